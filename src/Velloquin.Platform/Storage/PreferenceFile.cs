@@ -1,0 +1,74 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Velloquin.Platform;
+
+/// <summary>The preferences on disk: one flat JSON object, and a spare copy for the day that one is damaged.</summary>
+sealed class PreferenceFile(DataFolder folder)
+{
+    readonly string path = folder.PathOf("preferences.json");
+    readonly string sparePath = folder.PathOf("preferences.spare.json");
+    readonly ArrayBufferWriter<byte> buffer = new();
+
+    /// <summary>Where <see cref="Load"/> kept a file that it couldn't understand.</summary>
+    public string? DamagedCopy { get; private set; }
+
+    public Dictionary<string, PreferenceValue> Load()
+    {
+        if (!File.Exists(path))
+            return [];
+        if (Parse(path) is { } values)
+            return values;
+
+        // Copied rather than moved: a missing file means a new player, even if the process dies right here.
+        DamagedCopy = FreeDamagedPath();
+        File.Copy(path, DamagedCopy);
+        values = (File.Exists(sparePath) ? Parse(sparePath) : null) ?? [];
+        SafeFile.Write(path, Serialize([.. values]));
+        return values;
+    }
+
+    public void Save(List<KeyValuePair<string, PreferenceValue>> entries)
+    {
+        var content = Serialize(entries);
+        SafeFile.Write(path, content);
+        SafeFile.Write(sparePath, content);
+    }
+
+    string FreeDamagedPath() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => folder.PathOf($"preferences.damaged-{number}.json"))
+        .First(candidate => !Path.Exists(candidate));
+
+    static Dictionary<string, PreferenceValue>? Parse(string path)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            using var document = JsonDocument.Parse(stream);
+            Dictionary<string, PreferenceValue> values = [];
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                if (PreferenceValue.Read(property.Value) is { IsAbsent: false } value)
+                    values[property.Name] = value;
+            }
+            return values;
+        }
+        // JSON that is no object, or whose text is no UTF-8, is reported as an invalid operation.
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    ReadOnlySpan<byte> Serialize(List<KeyValuePair<string, PreferenceValue>> entries)
+    {
+        buffer.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in entries)
+            value.Write(json, key);
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Velloquin.Platform;
+
+/// <summary>The lasting key-value store, used from the main thread; a value of the wrong kind reads as the default.</summary>
+public sealed class PreferenceStore : IDisposable
+{
+    // The enlist timer is restarted every frame, so writes are coalesced.
+    const float WriteInterval = 1f;
+
+    readonly Dictionary<string, PreferenceValue> values = [];
+    PreferenceWriter? writer;
+    bool hasChanges;
+    bool isFailing;
+    float secondsSinceWrite;
+
+    /// <summary>A store that lives in memory only.</summary>
+    public PreferenceStore()
+    {
+    }
+
+    /// <summary>The store of a data folder; a damaged file is set aside and the last good copy is loaded.</summary>
+    /// <exception cref="LaunchException">The file system refuses to hand over the file.</exception>
+    public PreferenceStore(DataFolder folder)
+    {
+        var file = new PreferenceFile(folder);
+        try
+        {
+            values = file.Load();
+        }
+        catch (Exception error) when (SafeFile.IsFailure(error))
+        {
+            throw new LaunchException($"The saved game in {folder.Path} can't be opened: {error.Message}", error);
+        }
+        DamagedCopy = file.DamagedCopy;
+        writer = new PreferenceWriter(file);
+    }
+
+    /// <summary>Raised on the main thread when saving starts to fail. The store keeps trying.</summary>
+    public event Action<Exception>? WriteFailed;
+
+    /// <summary>Where a damaged file found at launch was kept; null when there was none.</summary>
+    public string? DamagedCopy { get; }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key).AsInt ?? defaultValue;
+
+    public long GetLong(string key, long defaultValue = 0) => Get(key).AsLong ?? defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0) => Get(key).AsFloat ?? defaultValue;
+
+    public double GetDouble(string key, double defaultValue = 0) => Get(key).AsDouble ?? defaultValue;
+
+    public bool GetBool(string key, bool defaultValue = false) => Get(key).AsBool ?? defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => Get(key).AsString ?? defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
+
+    public void SetLong(string key, long value) => Set(key, PreferenceValue.Of(value));
+
+    public void SetFloat(string key, float value) => Set(key, PreferenceValue.Of(value));
+
+    public void SetDouble(string key, double value) => Set(key, PreferenceValue.Of(value));
+
+    public void SetBool(string key, bool value) => Set(key, PreferenceValue.Of(value));
+
+    public void SetString(string key, string value) => Set(key, PreferenceValue.Of(value));
+
+    public void Delete(string key) => hasChanges |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        hasChanges |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Called between frames, so that one frame's changes reach the disk together or not at all.</summary>
+    public void EndFrame(float unscaledSeconds)
+    {
+        secondsSinceWrite += unscaledSeconds;
+        if (writer is null || secondsSinceWrite < WriteInterval)
+            return;
+
+        ReportFailure(writer.Failure);
+        if (!hasChanges && !isFailing)
+            return;
+        (hasChanges, secondsSinceWrite) = (false, 0);
+        writer.WriteSoon(values);
+    }
+
+    /// <summary>Waits for the disk, and answers whether everything set so far is on it.</summary>
+    public bool Flush()
+    {
+        if (writer is null)
+            return true;
+
+        writer.Drain();
+        if (hasChanges || writer.Failure is not null)
+            writer.WriteNow(values);
+        hasChanges = false;
+        ReportFailure(writer.Failure);
+        return !isFailing;
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        writer?.Dispose();
+        writer = null;
+    }
+
+    PreferenceValue Get(string key) => values.GetValueOrDefault(key);
+
+    void Set(string key, PreferenceValue value)
+    {
+        if (value.IsAbsent)
+        {
+            Delete(key);
+        }
+        else if (value != Get(key))
+        {
+            values[key] = value;
+            hasChanges = true;
+        }
+    }
+
+    void ReportFailure(Exception? failure)
+    {
+        bool wasFailing = isFailing;
+        isFailing = failure is not null;
+        if (failure is not null && !wasFailing)
+            WriteFailed?.Invoke(failure);
+    }
+}
