@@ -1,5 +1,3 @@
-namespace Velloquin.Tools;
-
 /// <summary>Speakers that note down what would be heard.</summary>
 public sealed class RecordedSpeakers : ISpeakers
 {
