@@ -71,7 +71,7 @@ public sealed class Mixer : ISpeakers
 
             foreach (ref var frame in output)
             {
-                masterGain = Fade.Step(masterGain, masterTarget);
+                masterGain = GainRamp.Step(masterGain, masterTarget);
                 frame = Limit(frame) * masterGain;
             }
         }

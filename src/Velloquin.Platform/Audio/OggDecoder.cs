@@ -11,7 +11,9 @@ static class OggDecoder
     {
         using var file = File.OpenRead(path);
         using var reader = new VorbisReader(file, closeOnDispose: false);
-        var frames = FramesOf(reader);
+
+        // The reader sometimes hands over the last block's padding too, which would be a gap in a loop.
+        var frames = FramesOf(reader).Take((int)reader.TotalSamples);
         foreach (var frame in reader.SampleRate == Mixer.SampleRate ? frames : Resample(frames, reader.SampleRate))
             yield return frame;
     }

@@ -30,7 +30,7 @@ sealed class OneShotVoice
         int count = Math.Min(output.Length, frames.Length - position);
         for (int i = 0; i < count; i++)
         {
-            gain = Fade.Step(gain, target);
+            gain = GainRamp.Step(gain, target);
             output[i] += frames[position++] * gain;
         }
 
@@ -63,14 +63,14 @@ sealed class LoopVoice(AudioLoop loop, ClipStream stream)
             if ((isLeaving && gain == 0) || !stream.TryRead(out var frame))
                 return;
 
-            gain = Fade.Step(gain, target);
+            gain = GainRamp.Step(gain, target);
             sum += frame * gain;
         }
     }
 }
 
 /// <summary>Moves a gain gradually, because a jump is heard as a click.</summary>
-static class Fade
+static class GainRamp
 {
     const float Seconds = 0.02f;
     const float PerFrame = 1 / (Seconds * Mixer.SampleRate);

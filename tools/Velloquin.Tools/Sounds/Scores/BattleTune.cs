@@ -38,13 +38,13 @@ static class BattleTune
             .Chords(Strings, "A3", "x", -13).Figure(Marimba, "C4", "1 5 8 1 5 8 3 5", -11, pan: 0.5),
         new Section(AmbushChords).Melody(Marimba, Ambush, 1).Chords(Strings, "E3", "x", -15)
             .Figure(Bass, "E2", "1 . . 1 . . 5 .", -2).Beat(Kick, "X . . x . . X .", -4)
-            .Beat(Block, ". X . X", -14, pan: -0.5).Beat(Hat, "X x X x X x X x", -21, pan: 0.4)
+            .Beat(Block, ". X . X", -14, pan: -0.5).Beat(Hat, "X x X x X x X x", -17, pan: 0.4)
             .Beat(Snare, ". | . | . | . | . | . | x x x x x x x x | x x x x x x x x X x X x X X X X", -10)).Room(0.25f);
 
     static Section Driving(string chords) => new Section(chords)
         .Figure(Bass, "E2", "1 1 8 1 1 1 8 5", -3)
         .Beat(Kick, "X . . x X . . . | X . . x X x . .", -3)
         .Beat(Snare, ". X . X | . . X . . . X x | . X . X | . . . . X . . x . x X . X x X x", -9, pan: 0.1)
-        .Beat(Hat, "x . X x x . X x x . X x x . X x", -20, pan: 0.4)
+        .Beat(Hat, "x . X x x . X x x . X x x . X x", -16, pan: 0.4)
         .Crash(-16);
 }

@@ -36,6 +36,6 @@ static class BossTune
         .Chords(Strings, "F3", "x", -14)
         .Beat(Kick, "X . . X . . X .", -5)
         .Beat(Tom, ". | . . . . . x . X | . | . . . . . . . . X . x x X x X x", -6, pan: 0.3)
-        .Beat(Hat, "X x X x X x X x", -21, pan: 0.4)
+        .Beat(Hat, "X x X x X x X x", -17, pan: 0.4)
         .Crash(-15);
 }

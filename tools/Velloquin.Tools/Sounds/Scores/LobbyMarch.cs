@@ -31,7 +31,7 @@ static class LobbyMarch
             .Melody(Kitten, CatsAnswer, -5, pan: -0.4).Beat(Block, ". | . . . . . x X .", -12, pan: 0.5),
         new Section(TrioChords).Melody(Clarinet, Trio, -1).Chords(Strings, "G3", "x x", -15)
             .Figure(Pluck, "G3", "1 5 8 5 3 5 8 5", -10, pan: -0.45).Figure(Bass, "E2", "1 - - 1 1 - 5 .", -3)
-            .Beat(Kick, "X . x .", -7).Beat(Hat, ". . X x . . X x", -23, pan: 0.4),
+            .Beat(Kick, "X . x .", -7).Beat(Hat, ". . X x . . X x", -19, pan: 0.4),
         Marching().Melody(Flute, Theme, -1).Melody(Bell, Theme, -11, pan: 0.4, octave: 1)
             .Melody(Horn, Countermelody, -7, pan: -0.35).Crash(-19)).Room(0.3f);
 
@@ -40,5 +40,5 @@ static class LobbyMarch
         .Chords(Pluck, "G3", ". . x . . . x . | . . x . . . x x", -10)
         .Beat(Kick, "X . X .", -7)
         .Beat(Snare, ". . X . . x X . | . . X . . x X x | . . X . . x X . | . . X x X x X x", -14, pan: 0.15)
-        .Beat(Hat, "X x X x X x X x", -25, pan: 0.4);
+        .Beat(Hat, "X x X x X x X x", -21, pan: 0.4);
 }
