@@ -1,0 +1,71 @@
+using SkiaSharp;
+using Velloquin.Game;
+
+namespace Velloquin.Desktop;
+
+/// <summary>One run of the game in a window: joins the engine to the screen, the pointer, the speakers and the disk.</summary>
+sealed class DesktopGame(Options options, Config config, DataFolder folder, ErrorLog errors, QuitRequest quit)
+{
+    /// <summary>Plays until asked to quit, and answers whether all went well and the player's record is on disk.</summary>
+    public bool Run(Task<SKImage> icon)
+    {
+        using var preferences = new PreferenceStore(folder);
+        using var window = new GameWindow(options.Size);
+        var mixer = new Mixer();
+        using var soundCard = new SoundCard(mixer);
+        var device = new DesktopDevice(folder, quit);
+        ReportStorageFaults(preferences, device);
+        window.SetIcon(icon.GetAwaiter().GetResult());
+
+        using var engine = new Engine(new EngineSetup
+        {
+            ScreenWidth = window.ScreenSize.Width,
+            ScreenHeight = window.ScreenSize.Height,
+            Seed = options.Seed,
+            Clock = TimeProvider.System,
+            Folder = folder,
+            Preferences = preferences,
+            Speakers = mixer,
+            Device = device,
+            Config = config,
+            DevConsole = options.DevConsole,
+        });
+
+        bool played = Attempt(() =>
+        {
+            VelloquinGame.Launch(engine);
+            new FrameLoop(engine, window, soundCard, quit).Run();
+        });
+        // The quit callbacks save the record, so they run after a crash too.
+        bool closed = Attempt(engine.Quit);
+        return preferences.Flush() && played && closed;
+    }
+
+    bool Attempt(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            errors.ReportCrash(crash);
+            return false;
+        }
+    }
+
+    void ReportStorageFaults(PreferenceStore preferences, IDevice device)
+    {
+        if (preferences.DamagedCopy is { } copy)
+            Report("The saved game was damaged, so its last good copy is used.", $"The damaged file is kept as {copy}.");
+        preferences.WriteFailed += error => Report($"Progress can't be saved in {folder.Path}.", error.Message);
+
+        // A player who started the game from an icon has no terminal to read.
+        void Report(string summary, string details)
+        {
+            errors.Report(summary, details);
+            device.Notify(GameWindow.Title, summary);
+        }
+    }
+}

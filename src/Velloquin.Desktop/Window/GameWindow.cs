@@ -1,0 +1,118 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Velloquin.Desktop;
+
+/// <summary>The resizable window, which shows the game's fixed screen as large as it fits, between bars.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Velloquin";
+
+    // Leaves room for the title bar.
+    const float ShareOfDisplay = 0.92f;
+    const int SmallestSide = 120;
+    const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    static readonly SKSizeI DefaultScreenSize = new(462, 1000);
+    static readonly SKColor BarColor = new(0x2B, 0x24, 0x38);
+
+    readonly IWindowSurface surface;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(SKSizeI? askedSize)
+    {
+        StartVideo();
+        ScreenSize = askedSize ?? DefaultScreenSize;
+        var size = OpeningSize(ScreenSize, isAsked: askedSize is not null);
+        surface = GlSurface.TryOpen(size) ?? (IWindowSurface)new CpuSurface(size);
+        SDL_SetWindowMinimumSize(surface.Window, SmallestSide, SmallestSide);
+    }
+
+    /// <summary>The size of the game's screen, whatever becomes of the window.</summary>
+    public SKSizeI ScreenSize { get; }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>The display's frames per second when drawing waits for them, otherwise null.</summary>
+    public float? SyncedRefreshRate
+    {
+        get
+        {
+            var mode = surface.IsSynced ? SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(surface.Window)) : null;
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : null;
+        }
+    }
+
+    /// <summary>The window stays hidden until there is a game to show in it.</summary>
+    public static SDL_Window* CreateNative(SKSizeI size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Title, size.Width, size.Height, flags | CommonFlags);
+
+    public void Show() => SDL_ShowWindow(surface.Window);
+
+    public void SetIcon(SKImage image)
+    {
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var format = new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        if (icon is not null && image.ReadPixels(format, icon->pixels, icon->pitch))
+            SDL_SetWindowIcon(surface.Window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Draw(Engine engine)
+    {
+        if (surface.BeginFrame(out var size) is not { } canvas)
+            return;
+        canvas.Clear(BarColor);
+        engine.Draw(canvas, SKRectI.Round(ScreenWithin(size)));
+        surface.Present();
+    }
+
+    /// <summary>Turns a point of the window into the game's screen pixels; one on a bar lies outside the screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(surface.Window, &width, &height);
+        var shown = ScreenWithin(new SKSize(width, height));
+        return new Vector2(x - shown.Left, y - shown.Top) * (ScreenSize.Height / shown.Height);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_Quit();
+    }
+
+    SKRect ScreenWithin(SKSize window) => SKRect.Create(window).AspectFit(ScreenSize);
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, DesktopDevice.Version, DesktopDevice.Package);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Under a window manager that replays clicks, XInput2 reports a quick one twice. X11 turns touch into clicks without it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Looking for a Wayland session that isn't there only gets its library's complaints printed.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // With nothing better, SDL settles for drivers whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("There is no display to open the game's window on.");
+    }
+
+    static SKSizeI OpeningSize(SKSizeI screen, bool isAsked)
+    {
+        SDL_Rect display;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display))
+            return screen;
+        if (isAsked && screen.Width <= display.w && screen.Height <= display.h)
+            return screen;
+        return SKRectI.Round(SKRect.Create(display.w * ShareOfDisplay, display.h * ShareOfDisplay).AspectFit(screen)).Size;
+    }
+}
