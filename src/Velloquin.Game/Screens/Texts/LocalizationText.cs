@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Xml.Linq;
+
+namespace Velloquin.Game;
+
+/// <summary>The player's language, and every text of the game in it.</summary>
+public static class LocalizationText
+{
+    public const string COUNTRY = "COUNTRY";
+    public const string INSIGNIA_TYPE = "INSIGNIA_TYPE";
+
+    const string ResourcePath = "text/LocalizationText.xml";
+
+    static Dictionary<string, string> content = [];
+    static string language = nameof(LanguageType.EN);
+
+    public static IReadOnlyDictionary<string, string> Content
+    {
+        get
+        {
+            if (content.Count == 0)
+                CreateContent();
+            return content;
+        }
+    }
+
+    public static string Language
+    {
+        get => language;
+        set
+        {
+            if (value == language)
+                return;
+            language = value;
+            CreateContent();
+        }
+    }
+
+    public static string InsigniaType { get; set; } = nameof(Countrytype.US);
+
+    /// <summary>The text of a key, or null when the language has none.</summary>
+    public static string? GetText(string key) => Content.GetValueOrDefault(key);
+
+    /// <summary>The text of a key with its placeholders filled in; empty when the language has none.</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> args)
+    {
+        var text = GetText(key) ?? "";
+        return args.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, args);
+    }
+
+    public static string? GetRankText(int rank) => GetText($"RANK_{rank}");
+
+    public static string? GetInsigniaText(string key) => GetText(key);
+
+    public static string GetLanguage() => Language;
+
+    /// <summary>Switches to a language and remembers it; texts already on screen stay until they are refreshed.</summary>
+    public static void SetLanguage(string language)
+    {
+        // An unknown code from a damaged store would leave every screen blank, the language popup's too.
+        var code = Enum.GetNames<LanguageType>().Contains(language) ? language : nameof(LanguageType.EN);
+        Prefs.SetString(COUNTRY, code);
+        Language = code;
+    }
+
+    public static string GetInsgniaType() => InsigniaType;
+
+    public static void SetInsigniaType(string insigniaType)
+    {
+        Prefs.SetString(INSIGNIA_TYPE, insigniaType);
+        InsigniaType = insigniaType;
+    }
+
+    /// <summary>Reads one language from a text resource. A faulty entry gets a text that names its fault on screen.</summary>
+    internal static Dictionary<string, string> ReadContent(Stream resource, string code)
+    {
+        using var reader = new StreamReader(resource);
+        var container = XElement.Load(reader).Elements().Take(1);
+        var table = new Dictionary<string, string>();
+        foreach (var entry in container.Elements().Where(element => element.Name.LocalName == "TextKey"))
+        {
+            var text = entry.Elements().FirstOrDefault(element => element.Name.LocalName == code)?.Value;
+            if (text is null || entry.Attribute("name")?.Value is not { } key)
+                continue;
+            if (!table.TryAdd(key, text.Length > 0 ? text : $"No Text for {key} found"))
+                table[key] = $"{key} has been found multiple times in the XML allowed only once!";
+        }
+        return table;
+    }
+
+    static void CreateContent()
+    {
+        using var resource = Assets.Open(ResourcePath);
+        content = ReadContent(resource, language);
+    }
+}
