@@ -1,0 +1,61 @@
+namespace Velloquin.Platform;
+
+/// <summary>A component that draws something, in the world or on the canvas.</summary>
+public abstract class Graphic : Component
+{
+    static readonly Color PressedShade = new(0.86f, 0.86f, 0.86f);
+
+    Vector2? lastScale;
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Switches only this graphic, leaving its node and children as they are.</summary>
+    public bool Visible { get; set; } = true;
+
+    /// <summary>In the world, higher orders are drawn over lower ones; the canvas goes by tree order alone.</summary>
+    public int Order { get; set; }
+
+    internal bool IsShaded { get; set; }
+
+    /// <summary>Whether it is drawn at the same scale as the time before.</summary>
+    private protected bool IsSteady { get; private set; }
+
+    internal void Paint(Painter painter, in Matrix3x2 view, float opacity)
+    {
+        var toPixels = Node.ToRoot * view;
+        var scale = new Vector2(toPixels.M11, toPixels.M22);
+        IsSteady = (lastScale ?? scale) == scale;
+        lastScale = scale;
+
+        var color = (IsShaded ? Color * PressedShade : Color).WithAlpha(Color.A * opacity);
+        if (color.A > 0)
+            Draw(painter, toPixels, color);
+    }
+
+    private protected abstract void Draw(Painter painter, in Matrix3x2 toPixels, Color color);
+}
+
+/// <summary>Chainable steps for the graphics of a template.</summary>
+public static class GraphicBuilding
+{
+    extension<T>(T graphic) where T : Graphic
+    {
+        public T Tinted(Color color)
+        {
+            graphic.Color = color;
+            return graphic;
+        }
+
+        public T Ordered(int order)
+        {
+            graphic.Order = order;
+            return graphic;
+        }
+    }
+}

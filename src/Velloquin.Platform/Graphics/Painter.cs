@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Velloquin.Platform;
+
+/// <summary>How one sprite is to be drawn: into which local rectangle, through which transform and in what colour.</summary>
+readonly record struct SpriteDraw(Sprite Sprite, Rect Box, Matrix3x2 ToPixels, Color Color)
+{
+    /// <summary>Whether its scale is what it was a frame ago, which makes a raster of the exact size worth having.</summary>
+    public bool IsSteady { get; init; }
+
+    /// <summary>Local units per unit of the sprite's borders; 0 stretches the picture whole.</summary>
+    public float BorderScale { get; init; }
+
+    public bool IsTiled { get; init; }
+}
+
+/// <summary>Puts sprites and text on the canvas of the frame being drawn, without allocating.</summary>
+sealed class Painter : IDisposable
+{
+    // Things that grow or shrink are drawn from rasters a little larger than their native size, doubled or halved as needed.
+    const float Headroom = 1.2f;
+    const float LargestStretch = 1.15f;
+    const int LargestRasterSide = 4096;
+    const int TintsKept = 1024;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
+
+    readonly SKPaint imagePaint = new();
+    readonly SKPaint fillPaint = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly Stack<Rect> outerClips = [];
+    SKColor currentTint = SKColors.White;
+    float pixelsPerUnit;
+    Rect clip;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public SKPaint TextPaint { get; } = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    public void Begin(SKCanvas canvas, SKRectI viewport)
+    {
+        Canvas = canvas;
+        pixelsPerUnit = viewport.Height / Screen.CanvasHeight;
+        clip = new Rect(viewport.Left, viewport.Top, viewport.Width, viewport.Height);
+        PushClip(clip);
+    }
+
+    public bool IsInView(Rect pixels) => pixels.Overlaps(clip);
+
+    public void PushClip(Rect pixels)
+    {
+        outerClips.Push(clip);
+        var min = Vector2.Max(clip.Min, pixels.Min);
+        clip = new Rect(min, Vector2.Max(Vector2.Min(clip.Max, pixels.Max) - min, Vector2.Zero));
+        Canvas.Save();
+        Canvas.ClipRect(ToSkia(clip));
+    }
+
+    public void PopClip()
+    {
+        clip = outerClips.Pop();
+        Canvas.Restore();
+    }
+
+    /// <summary>Saves the canvas and maps it so that local coordinates, with y turned down, can be drawn.</summary>
+    public void PushTransform(in Matrix3x2 m)
+    {
+        Canvas.Save();
+        Canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    public void FillRect(Rect pixels, Color color)
+    {
+        fillPaint.Color = color.ToSkia();
+        Canvas.DrawRect(ToSkia(pixels), fillPaint);
+    }
+
+    public void Draw(in SpriteDraw draw)
+    {
+        var (box, m) = (draw.Box, draw.ToPixels);
+        var bounds = box.Transformed(m);
+        if (!IsInView(bounds) || bounds.Width < 0.5f || bounds.Height < 0.5f)
+            return;
+        SetTint(draw.Color);
+
+        var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+        if (draw.IsSteady && m is { M12: 0, M21: 0, M11: > 0, M22: < 0 } && bounds.Size.Length() < LargestRasterSide)
+        {
+            // Pixel for pixel: the sharpest way to draw, and the fastest.
+            var corner = Vector2.Round(bounds.Min);
+            Canvas.DrawImage(Raster(draw, box.Size * scale, scale.Y), corner.X, corner.Y, Exact, imagePaint);
+            return;
+        }
+
+        PushTransform(m);
+        Canvas.DrawImage(MovingRaster(draw, scale), new SKRect(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y), Smooth, imagePaint);
+        Canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        fillPaint.Dispose();
+        TextPaint.Dispose();
+        ForgetTints();
+    }
+
+    static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    static SKImage Raster(in SpriteDraw draw, Vector2 pixels, float scale)
+    {
+        // A hair's width makes sizes that differ only by rounding share one raster.
+        var size = Vector2.Clamp(Vector2.Round(pixels + new Vector2(0.01f)), Vector2.One, new Vector2(LargestRasterSide));
+        var borderScale = MathF.Round(draw.BorderScale * scale, 3);
+        return RasterCache.Get(new RasterKey(draw.Sprite, (int)size.X, (int)size.Y, borderScale, draw.IsTiled));
+    }
+
+    SKImage MovingRaster(in SpriteDraw draw, Vector2 scale)
+    {
+        var native = pixelsPerUnit * Headroom;
+        if (draw.BorderScale > 0)
+            return Raster(draw, draw.Box.Size * native / draw.BorderScale, native / draw.BorderScale);
+
+        var stretch = draw.Box.Size * scale / (draw.Sprite.Size * native);
+        var doublings = MathF.Ceiling(MathF.Log2(Math.Max(stretch.X, stretch.Y) / LargestStretch));
+        return Raster(draw, draw.Sprite.Size * native * MathF.Pow(2, Math.Max(doublings, -2)), 0);
+    }
+
+    void SetTint(Color color)
+    {
+        var skia = color.ToSkia();
+        imagePaint.Color = SKColors.White.WithAlpha(skia.Alpha);
+        var tint = skia.WithAlpha(byte.MaxValue);
+        if (tint == currentTint)
+            return;
+
+        currentTint = tint;
+        if (tint != SKColors.White && !tints.ContainsKey(tint))
+        {
+            if (tints.Count == TintsKept)
+                ForgetTints();
+            tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+        imagePaint.ColorFilter = tints.GetValueOrDefault(tint);
+    }
+
+    void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

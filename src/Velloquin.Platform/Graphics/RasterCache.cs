@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Velloquin.Platform;
+
+/// <summary>Keeps each picture at the sizes it is shown, and forgets the longest unused when memory runs over.</summary>
+static class RasterCache
+{
+    // A budget in screens keeps the same pictures at hand on any display.
+    const int ScreensKept = 16;
+
+    static readonly Dictionary<RasterKey, Entry> Entries = [];
+    static long drawing;
+    static long pixelsHeld;
+
+    public static SKImage Get(RasterKey key)
+    {
+        if (!Entries.TryGetValue(key, out var entry))
+        {
+            Entries[key] = entry = new Entry(Rasterizer.Draw(key));
+            pixelsHeld += key.Width * key.Height;
+        }
+        entry.LastUsed = drawing;
+        return entry.Image;
+    }
+
+    public static void EndDrawing(SKSizeI screen)
+    {
+        var budget = (long)screen.Width * screen.Height * ScreensKept;
+        if (pixelsHeld > budget)
+            TrimTo(budget * 3 / 4);
+        drawing++;
+    }
+
+    static void TrimTo(long pixels)
+    {
+        foreach (var (key, entry) in Entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+        {
+            if (pixelsHeld <= pixels || entry.LastUsed == drawing)
+                return;
+            Entries.Remove(key);
+            entry.Image.Dispose();
+            pixelsHeld -= key.Width * key.Height;
+        }
+    }
+
+    sealed class Entry(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+
+        public long LastUsed { get; set; }
+    }
+}

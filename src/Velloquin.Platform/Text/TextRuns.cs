@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Velloquin.Platform;
+
+/// <summary>A shaped word, space or ideograph, with the colour that markup gave it and what may happen before it.</summary>
+readonly record struct TextRun(ShapedWord Word, Color? Color, bool IsSpace, bool MayBreakBefore, int NewLinesBefore);
+
+/// <summary>Cuts a text with colour markup into the smallest pieces that lines are filled with.</summary>
+static partial class TextRuns
+{
+    public static List<TextRun> Split(string text, Font font)
+    {
+        List<TextRun> runs = [];
+        Stack<Color?> colors = [];
+        var latinFace = text.Any(IsAccentedLatin) ? font.FaceFor(string.Concat(text.Where(IsAccentedLatin))) : null;
+        var (previous, newLines) = (' ', 0);
+        for (var start = 0; start < text.Length;)
+        {
+            if (text[start] == '<' && Tag().Match(text, start) is { Success: true } tag)
+            {
+                if (tag.Groups[1].Success)
+                    colors.Push(ParseColor(tag.Groups[1].Value));
+                else
+                    colors.TryPop(out _);
+                start += tag.Length;
+            }
+            else if (text[start] is '\n' or '\r')
+            {
+                newLines += text[start++] == '\n' ? 1 : 0;
+            }
+            else
+            {
+                var word = text[start..WordEnd(text, start)];
+
+                // Where one Latin word needs a stand-in face, the others follow it, so that the sentence looks alike.
+                var face = word.Any(IsLatin) && latinFace?.Covers(word) == true ? latinFace : font.FaceFor(word);
+                var color = colors.TryPeek(out var top) ? top : null;
+                runs.Add(new TextRun(face.Shape(word), color, word == " ", LineBreaks.IsAllowed(previous, word[0]), newLines));
+                (previous, newLines) = (word[^1], 0);
+                start += word.Length;
+            }
+        }
+        return runs;
+    }
+
+    static bool IsAccentedLatin(char letter) => letter is >= '\u00C0' and <= '\u024F' && char.IsLetter(letter);
+
+    static bool IsLatin(char letter) => char.IsAsciiLetter(letter) || IsAccentedLatin(letter);
+
+    static int WordEnd(string text, int start)
+    {
+        var end = start + 1;
+        if (text[start] == ' ' || LineBreaks.IsIdeographic(text[start]))
+            return end;
+        while (end < text.Length && text[end] is not (' ' or '\n' or '\r' or '<') && !LineBreaks.IsIdeographic(text[end])
+            && !LineBreaks.IsAllowed(text[end - 1], text[end]))
+            end++;
+        return end;
+    }
+
+    static Color? ParseColor(string name) => name switch
+    {
+        "white" => Color.White,
+        "black" => Color.Black,
+        "yellow" => Color.Yellow,
+        "cyan" => Color.Cyan,
+        "red" => Color.Red,
+        "green" => Color.Green,
+        ['#', .. { Length: 6 } hex] when int.TryParse(hex, NumberStyles.HexNumber, null, out var rgb) => Color.Hex(rgb),
+        _ => null,
+    };
+
+    [GeneratedRegex(@"\G<(?:color=([#\w]+)|/color)>")]
+    private static partial Regex Tag();
+}
