@@ -18,6 +18,7 @@ public static class Audio
 
     sealed class SilentSpeakers : ISpeakers
     {
+        public bool Suspended { get; set; }
         public void Prepare(AudioClip clip) { }
         public void Play(AudioClip clip, float volume) { }
         public void Start(AudioLoop loop, AudioClip clip) { }

@@ -3,6 +3,9 @@ namespace Velloquin.Platform;
 /// <summary>Where sound goes; every call returns at once.</summary>
 public interface ISpeakers
 {
+    /// <summary>While set, nothing sounds and the loops stand still.</summary>
+    bool Suspended { get; set; }
+
     /// <summary>Says that a clip will be played as a one-shot sooner or later.</summary>
     void Prepare(AudioClip clip);
 

@@ -9,6 +9,8 @@ public sealed class RecordedSpeakers : ISpeakers
     /// <summary>The names of the loops that are sounding now.</summary>
     public List<string> Looping => [.. started.Where(entry => entry.Key.IsPlaying).Select(entry => entry.Value)];
 
+    public bool Suspended { get; set; }
+
     public void Prepare(AudioClip clip) { }
 
     public void Play(AudioClip clip, float volume) => Played.Add(clip.Name);
