@@ -11,21 +11,18 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
     {
         using var preferences = new PreferenceStore(folder);
         using var window = new GameWindow(options.Size);
-        var mixer = new Mixer();
-        using var soundCard = new SoundCard(mixer);
+        using var soundCard = new SoundCard();
         var device = new DesktopDevice(folder, quit);
         ReportStorageFaults(preferences, device);
-        window.SetIcon(icon.GetAwaiter().GetResult());
 
         using var engine = new Engine(new EngineSetup
         {
             ScreenWidth = window.ScreenSize.Width,
             ScreenHeight = window.ScreenSize.Height,
             Seed = options.Seed,
-            Clock = TimeProvider.System,
             Folder = folder,
             Preferences = preferences,
-            Speakers = mixer,
+            Speakers = soundCard.Speakers,
             Device = device,
             Config = config,
             DevConsole = options.DevConsole,
@@ -34,6 +31,7 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
         bool played = Attempt(() =>
         {
             VelloquinGame.Launch(engine);
+            window.SetIcon(icon.GetAwaiter().GetResult());
             new FrameLoop(engine, window, soundCard, quit).Run();
         });
         // The quit callbacks save the record, so they run after a crash too.

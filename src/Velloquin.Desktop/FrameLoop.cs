@@ -10,7 +10,6 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, SoundCard soundC
     const int MinimisedWaitMilliseconds = 200;
 
     readonly FramePacer pacer = new();
-    bool hasFocus = true;
 
     public void Run()
     {
@@ -32,7 +31,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, SoundCard soundC
 
     void StandStill()
     {
-        SetFocus(false);
+        engine.SetFocus(false);
         soundCard.Pause();
         while (window.IsMinimised && !quit.IsRaised)
         {
@@ -59,7 +58,7 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, SoundCard soundC
                 quit.Raise();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                engine.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 engine.Input.Press(window.ToScreen(e.button.x, e.button.y));
@@ -85,12 +84,4 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, SoundCard soundC
         SDL_Keycode.SDLK_F1 => Key.Console,
         _ => null,
     };
-
-    void SetFocus(bool focused)
-    {
-        if (focused == hasFocus)
-            return;
-        hasFocus = focused;
-        engine.SetFocus(focused);
-    }
 }

@@ -11,15 +11,11 @@ sealed unsafe class SoundCard : IDisposable
     const int Channels = 2;
     const int SamplesPerChunk = 512 * Channels;
 
-    readonly Mixer mixer;
     readonly SDL_AudioStream* stream;
-    GCHandle<Mixer> mixerHandle;
+    GCHandle<Mixer> mixerHandle = new(new Mixer());
 
-    public SoundCard(Mixer mixer)
+    public SoundCard()
     {
-        this.mixer = mixer;
-        mixerHandle = new GCHandle<Mixer>(mixer);
-
         // ALSA prints a page of complaints where there is no card; a sound server may still be listening.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
@@ -29,16 +25,15 @@ sealed unsafe class SoundCard : IDisposable
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
         }
+        Speakers = stream is null ? new SilentSpeakers() : mixerHandle.Target;
         Resume();
     }
 
-    public void Pause()
-    {
-        mixer.Suspended = true;
-        SDL_PauseAudioStreamDevice(stream);
-    }
+    public ISpeakers Speakers { get; }
 
-    public void Resume() => mixer.Suspended = stream is null || !SDL_ResumeAudioStreamDevice(stream);
+    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+
+    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
 
     public void Dispose()
     {

@@ -7,7 +7,7 @@ static class WarmUp
 {
     const int IconSize = 128;
 
-    /// <summary>The task ends with the window's icon. Nothing else may use sprites until then.</summary>
+    /// <summary>The task ends with the window's icon.</summary>
     public static Task<SKImage> Start()
     {
         Task.Run(() => SKFontManager.Default.FontFamilyCount);

@@ -64,8 +64,10 @@ sealed unsafe class GameWindow : IDisposable
     {
         if (surface.BeginFrame(out var size) is not { } canvas)
             return;
-        canvas.Clear(BarColor);
-        engine.Draw(canvas, SKRectI.Round(ScreenWithin(size)));
+        var viewport = SKRectI.Round(ScreenWithin(size));
+        if (viewport.Size != size)
+            canvas.Clear(BarColor);
+        engine.Draw(canvas, viewport);
         surface.Present();
     }
 

@@ -15,15 +15,16 @@ public static class Audio
 
     /// <summary>Plays a clip once, over whatever else sounds, at a volume from 0 to 1.</summary>
     public static void Play(AudioClip clip, float volume) => Speakers.Play(clip, volume);
+}
 
-    sealed class SilentSpeakers : ISpeakers
-    {
-        public bool Suspended { get; set; }
-        public void Prepare(AudioClip clip) { }
-        public void Play(AudioClip clip, float volume) { }
-        public void Start(AudioLoop loop, AudioClip clip) { }
-        public void Pause(AudioLoop loop) { }
-        public void Resume(AudioLoop loop) { }
-        public void Stop(AudioLoop loop) { }
-    }
+/// <summary>The speakers of a machine that has none.</summary>
+public sealed class SilentSpeakers : ISpeakers
+{
+    public bool Suspended { get; set; }
+    public void Prepare(AudioClip clip) { }
+    public void Play(AudioClip clip, float volume) { }
+    public void Start(AudioLoop loop, AudioClip clip) { }
+    public void Pause(AudioLoop loop) { }
+    public void Resume(AudioLoop loop) { }
+    public void Stop(AudioLoop loop) { }
 }
