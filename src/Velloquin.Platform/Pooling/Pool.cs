@@ -40,7 +40,7 @@ public sealed class Pool(string name, params Template[] templates) : Component
     {
         if (!spares.TryGetValue(template, out var stack))
             spares[template] = stack = [];
-        var made = stack.TryPop(out var spare) ? spare : template.Build();
+        var made = stack.TryPop(out var spare) && !spare.Node.IsDestroyed ? spare : template.Build();
         inUse[made.Node] = (template, made);
         made.Node.Active = true;
         made.Node.SetParent(parent ?? Node);

@@ -5,6 +5,7 @@ public abstract class Component : ISceneObject
 {
     Node? node;
     bool isCreated;
+    bool isEnabled;
 
     public Node Node
     {
@@ -23,7 +24,8 @@ public abstract class Component : ISceneObject
         set => Node.Active = value;
     }
 
-    public bool IsLive => Scene is not null;
+    /// <summary>True from the moment its node comes to life, so a parent's creation step can already set it running.</summary>
+    public bool IsLive => node is { IsLive: true };
 
     public bool IsDestroyed => Node.IsDestroyed;
 
@@ -40,7 +42,7 @@ public abstract class Component : ISceneObject
     /// <summary>Calls <paramref name="action"/> after some scaled time, unless this component is disabled first.</summary>
     public Routine After(float seconds, Action action) => Run(Delay(seconds, action));
 
-    public void StopRoutines() => Scene?.Routines.StopAll(this);
+    public void StopRoutines() => Node.Scene?.Routines.StopAll(this);
 
     /// <summary>Runs once, when the node first comes to life.</summary>
     protected virtual void OnCreate() { }
@@ -76,7 +78,11 @@ public abstract class Component : ISceneObject
         {
             Scene = null;
             Life++;
-            OnDisabled();
+            if (isEnabled)
+            {
+                isEnabled = false;
+                OnDisabled();
+            }
         }
         if (Scene is not null || Node.Scene is null)
             return;
@@ -88,8 +94,13 @@ public abstract class Component : ISceneObject
             isCreated = true;
             OnCreate();
         }
-        if (IsLive)
+
+        // The creation step may have switched the node off, or off and on again.
+        if (Scene is not null && !isEnabled)
+        {
+            isEnabled = true;
             OnEnabled();
+        }
     }
 
     internal void StartOnce()

@@ -72,6 +72,8 @@ public sealed class Engine : IDisposable
 
     internal List<Modal> Modals { get; } = [];
 
+    internal List<Tween> Tweens { get; } = [];
+
     /// <summary>Calls <paramref name="callback"/> on the main thread at the start of a later frame; any thread may post.</summary>
     public void Post(Action callback) => posted.Enqueue(callback);
 

@@ -39,8 +39,6 @@ public sealed class Scene
 
     internal RoutineRunner Routines { get; } = new();
 
-    internal List<Tween> Tweens { get; } = [];
-
     internal List<BoxCollider> Colliders { get; } = [];
 
     internal List<Pool> Pools { get; } = [];
@@ -122,8 +120,12 @@ public sealed class Scene
 
     void RunTweens(float delta)
     {
-        for (int i = 0, count = Tweens.Count; i < count; i++)
-            Tweens[i].Advance(delta);
-        Tweens.RemoveAll(static tween => !tween.IsPlaying);
+        var tweens = Engine.Current.Tweens;
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            if (tweens[i].Scene == this)
+                tweens[i].Advance(delta);
+        }
+        tweens.RemoveAll(static tween => !tween.IsPlaying);
     }
 }

@@ -23,7 +23,7 @@ public sealed class Routine
     internal static Routine Start(Component owner, IEnumerator<Wait> sequence)
     {
         var routine = new Routine(owner, sequence) { isOver = !owner.IsLive };
-        owner.Scene?.Routines.Add(routine);
+        owner.Node.Scene?.Routines.Add(routine);
         routine.Resume();
         return routine;
     }

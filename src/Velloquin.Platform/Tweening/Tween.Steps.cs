@@ -46,7 +46,7 @@ public static class Tweens
     public static Tween Tween(this ISceneObject owner)
     {
         var tween = new Tween(owner);
-        SceneOf(owner.Node).Tweens.Add(tween);
+        Engine.Current.Tweens.Add(tween);
         return tween;
     }
 
@@ -57,12 +57,10 @@ public static class Tweens
 
     static void Kill(Node root, Func<Node, Node, bool> isMeant)
     {
-        foreach (var tween in SceneOf(root).Tweens)
+        foreach (var tween in Engine.Current.Tweens)
         {
             if (isMeant(tween.Owner.Node, root))
                 tween.Kill();
         }
     }
-
-    static Scene SceneOf(Node node) => node.Scene ?? (node.Parent is null ? Scene.Current : SceneOf(node.Parent));
 }

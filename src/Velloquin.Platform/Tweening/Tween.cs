@@ -19,6 +19,7 @@ public sealed partial class Tween
     float length;
     float delay;
     float elapsed;
+    bool isPassBegun;
     bool isBackward;
     bool isKilled;
 
@@ -27,6 +28,9 @@ public sealed partial class Tween
     public bool IsPlaying => !isKilled && !Owner.Node.IsDestroyed;
 
     internal ISceneObject Owner { get; }
+
+    /// <summary>The scene whose time it runs on: where its owner last lived, for a template may start it before that.</summary>
+    internal Scene Scene => field = Owner.Node.Scene ?? field ?? Scene.Current;
 
     /// <summary>Later steps begin when all earlier ones have ended.</summary>
     public Tween Then() => At(length);
@@ -116,7 +120,7 @@ public sealed partial class Tween
             onComplete?.Invoke();
             return;
         }
-        elapsed = 0;
+        (elapsed, isPassBegun) = (0, false);
         if (loopKind == LoopKind.Yoyo)
             isBackward = !isBackward;
         else
@@ -125,9 +129,12 @@ public sealed partial class Tween
 
     void Play(float from, float to)
     {
-        foreach (var step in steps)
+        var doneUntil = isPassBegun ? from : float.MinValue;
+        isPassBegun = true;
+        for (var i = 0; i < steps.Count && IsPlaying; i++)
         {
-            if (!IsPlaying || step.Start > to || from > 0 && step.End <= from)
+            var step = steps[i];
+            if (step.Start > to || step.End <= doneUntil)
                 continue;
             step.ShowAt(to);
             step.Call?.Invoke();

@@ -61,7 +61,9 @@ public sealed class RecyclingList(ScrollView scrollView) : Component
     {
         var height = tops[row + 1] - tops[row] - Spacing;
         var view = Source!.GetCellView(this, row, row).Node;
-        view.At(Anchor.Top, 0, -tops[row] - height / 2).Size = view.Size with { Y = height };
+        view.Anchored(view.AnchorMin with { Y = 1 }, view.AnchorMax with { Y = 1 })
+            .Sized(view.SizeDelta.X, height)
+            .At(view.Offset.X, -tops[row] - height * (1 - view.Pivot.Y));
         return view;
     }
 
