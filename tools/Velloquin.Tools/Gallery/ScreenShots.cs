@@ -1,0 +1,63 @@
+namespace Velloquin.Tools;
+
+/// <summary>The title, the shutters, the settings and the general popups and toasts.</summary>
+public sealed class ScreenShots : IShots
+{
+    static readonly Config EveryLink = new()
+    {
+        CommunityUrl = "https://example.org/community",
+        DeveloperPageUrl = "https://example.org/games",
+        InstagramUrl = "https://example.org/photos",
+        FacebookUrl = "https://example.org/news",
+        FacebookGroupUrl = "https://example.org/group",
+        YoutubeUrl = "https://example.org/videos",
+        SupportEmail = "support@example.org",
+    };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Shot.Of("title", () => TestGame.AtTitle(), game => game.Play(1.6f)),
+        Shot.Of("title-links", () => TestGame.AtTitle(options: WithLinks), game => game.Play(1.6f)),
+        InLobby("shutters", game =>
+        {
+            UIControlManager.Instance.ChangePanel(PanelType.GAME);
+            game.Play(0.24f);
+        }),
+        InLobby("settings", OpenSettings),
+        Shot.Of("settings-links", () => TestGame.InLobby(options: WithLinks), OpenSettings),
+        InLobby("settings-language", game => game.ShowPopup<LanguagePopup>(PopupType.LanguagePopup)),
+        InLobby("settings-country", game => game.ShowPopup<CountryPopup>(PopupType.CountryPopup)),
+        InLobby("quit", game => game.ShowPopup<QuitPopup>(PopupType.QuitPopup)),
+        Shot.Of("notice", () => TestGame.InLobby(record: () => GameDataManager.stage = 31), game =>
+        {
+            GameFlowManager.Instance.StartGamePanel();
+            game.WaitForShutters();
+            game.OpenedPopup<CommonPopup>();
+        }),
+        InLobby("toast", game =>
+        {
+            EffectManager.Instance.ShowNotEnoughMoneyText(BuyType.Jewel);
+            game.Play(0.2f);
+        }),
+        InLobby("toast-blocking", game =>
+        {
+            EffectManager.Instance.ShowTextEffectWithBlocker(LocalizationText.GetText("PLEASE_WAIT_SAVE"), Color.Green);
+            game.Play(0.2f);
+        }),
+        InLobby("reward-flight", game =>
+        {
+            EffectManager.Instance.ShowGoldEffectGroup(Vector2.Zero, 250_000, 10, 1);
+            game.Play(0.9f);
+        }),
+    ];
+
+    static HostOptions WithLinks => HostOptions.Default with { Config = EveryLink };
+
+    static Shot InLobby(string name, Action<TestGame> play) => Shot.Of(name, () => TestGame.InLobby(), play);
+
+    static void OpenSettings(TestGame game)
+    {
+        game.Click<OptionButton>();
+        game.OpenedPopup<SettingPopup>();
+    }
+}
