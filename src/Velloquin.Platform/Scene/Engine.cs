@@ -25,6 +25,9 @@ public sealed record EngineSetup
     public int? Seed { get; init; }
 
     public bool DevConsole { get; init; }
+
+    /// <summary>Is given the local services, and answers with those to use: <c>local => local with { Ads = mine }</c>.</summary>
+    public Func<ServiceSet, ServiceSet> Services { get; init; } = local => local;
 }
 
 /// <summary>One run of the game: owns its scenes and steps them in the frame's fixed order. One runs at a time.</summary>
@@ -57,6 +60,7 @@ public sealed class Engine : IDisposable
         Scene = new Scene(Screen.CanvasSize);
         Overlay = new Scene(Screen.CanvasSize);
         Input = new InputRouter(this);
+        Services = setup.Services(ServiceSet.Local(this));
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running");
@@ -70,6 +74,10 @@ public sealed class Engine : IDisposable
 
     public InputRouter Input { get; }
 
+    public ServiceSet Services { get; }
+
+    public IServiceScreens? ServiceScreens { get; set; }
+
     internal List<Modal> Modals { get; } = [];
 
     internal List<Tween> Tweens { get; } = [];
@@ -81,8 +89,11 @@ public sealed class Engine : IDisposable
     public void Step(float seconds)
     {
         Time.BeginFrame(seconds);
+
+        // What a new scene asks for while it is created is answered only after it has started.
+        var due = posted.Count;
         Scene.LoadPendingScene();
-        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var callback); count--)
+        for (; due > 0 && posted.TryDequeue(out var callback); due--)
             callback();
         Input.Dispatch();
 
@@ -116,6 +127,7 @@ public sealed class Engine : IDisposable
 
     public void Dispose()
     {
+        Services.Dispose();
         renderer.Dispose();
         if (current == this)
             current = null;

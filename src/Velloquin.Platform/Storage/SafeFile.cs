@@ -33,6 +33,21 @@ public static class SafeFile
     /// <summary>Replaces the file with <paramref name="text"/> as UTF-8.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Does some work on files that the game can live without, and answers whether the file system allowed it.</summary>
+    public static bool Attempt(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Log.Error(error.Message);
+            return false;
+        }
+    }
+
     /// <summary>Whether the exception is the file system saying no, rather than a fault of the program.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -21,4 +21,14 @@ public readonly struct Wait
 
     /// <summary>Runs another sequence at once as part of this one, and goes on when it has ended.</summary>
     public static Wait For(IEnumerator<Wait> sequence) => new(0, inner: sequence);
+
+    /// <summary>Goes on in the first later frame that finds the task complete.</summary>
+    public static Wait For(Task task) => For(Poll(task));
+
+    static IEnumerator<Wait> Poll(Task task)
+    {
+        do
+            yield return NextFrame;
+        while (!task.IsCompleted);
+    }
 }
