@@ -1,0 +1,87 @@
+namespace Velloquin.Game;
+
+/// <summary>Describes a free box or the mobilization order, counts down to it, and hands it over when the time is up.</summary>
+public sealed class CommonBuffPopup : Popup
+{
+    const int ReadyButtonLook = 5;
+    const int WaitingButtonLook = 6;
+    const int IconBackdrop = 4;
+
+    public CommonBuffType type;
+    public Label popupTitleText = null!;
+    public Label descText = null!;
+    public Label openText = null!;
+    public Label timeText = null!;
+    public Image m_imgbgIcon = null!;
+    public Image iconImage = null!;
+    public Image buttonImage = null!;
+
+    readonly SecondsText countdown = new(GameUtils.MakeTimeFormatHMS);
+
+    public void SetType(CommonBuffType type)
+    {
+        this.type = type;
+        Refresh();
+        openText.Color = timeText.Color = Color.Black;
+        m_imgbgIcon.Sprite = SpriteManager.Instance.m_UIPopupBG[IconBackdrop];
+        (iconImage.Sprite, var titleKey, descText.Text) = type switch
+        {
+            CommonBuffType.Mobilization => DescribeMobilization(),
+            CommonBuffType.JewelLuckyBox => DescribeAirDrop(),
+            _ => DescribeGoldBox(),
+        };
+        popupTitleText.Text = LocalizationText.GetText(titleKey);
+    }
+
+    public void OnClick()
+    {
+        SoundEffectManager.Instance.PlayButtonClick();
+        if (type.SecondsLeft > 0)
+            return;
+
+        var isOrder = type == CommonBuffType.Mobilization;
+        if (isOrder)
+            AdmobManager.Instance.StartTimeData(TimeType.MobilizationOrderActive);
+        AdmobManager.Instance.StartTimeData(type.Timer);
+        OnClickClose();
+        if (isOrder)
+            return;
+
+        PopupManager.Instance.ShowPopup<GoldLuckyBoxUnlockPopup>(PopupType.GoldLuckyBoxUnlockPopup).SetPopup(type);
+        SoundEffectManager.Instance.PlaySoundWin();
+    }
+
+    protected override void Update() => Refresh();
+
+    static (Sprite Icon, string TitleKey, string Description) DescribeMobilization()
+    {
+        var (titleKey, descriptionKey) = GameDataManager.generalMobilizationOn
+            ? ("BUFF_POPUP_TITLE_GENERAL_MOBILIZATION", "BUFF_POPUP_DESC_GENERAL_MOBILIZATION")
+            : ("BUFF_POPUP_TITLE_MOBILIZATION", "BUFF_POPUP_DESC_MOBILIZATION");
+        var description = LocalizationText.Format(
+            descriptionKey, SpecDataManager.GetMobilizationCoolTimeTickGap(), SpecDataManager.GetMobilizationOrderActiveGapTime());
+        return (MobilizationOrderBuff.Icon, titleKey, description);
+    }
+
+    static (Sprite Icon, string TitleKey, string Description) DescribeAirDrop()
+    {
+        var supplyQuantity = GameUtils.GetSupplyQuantity();
+        var description = LocalizationText.Format(
+            "POPUP_AIRDROP_DESC", GameDataManager.supplyLiftTickGap, GameUtils.MinSupplyQuantity, supplyQuantity);
+        return (SpriteManager.Instance.jewelLuckyBoxIcon, "BUFF_SUPPLY", description);
+    }
+
+    static (Sprite Icon, string TitleKey, string Description) DescribeGoldBox() => (
+        SpriteManager.Instance.coinLuckyBoxIcon,
+        "POPUP_GOLD_LUCKY_BOX_TITLE",
+        LocalizationText.Format("POPUP_GOLD_LUCKY_BOX_DESC"));
+
+    void Refresh()
+    {
+        var seconds = GameUtils.RoundToInt(type.SecondsLeft);
+        var isReady = seconds <= 0;
+        openText.Text = LocalizationText.GetText(isReady ? "BUTTON_CLAIM" : "WAITING");
+        timeText.Text = isReady ? LocalizationText.GetText("FREE") : countdown.Of(seconds);
+        buttonImage.Sprite = SpriteManager.Instance.m_PopupButton[isReady ? ReadyButtonLook : WaitingButtonLook];
+    }
+}

@@ -1,0 +1,33 @@
+namespace Velloquin.Game;
+
+/// <summary>One of the three academies, which raise the rank of new recruits while switched on.</summary>
+public sealed record Academy(AcademyToggleStateType State, UpgradeLevelType Upgrade, int BaseRank, string OnKey, string OffKey)
+{
+    public static readonly Academy BootCamp =
+        new(AcademyToggleStateType.BootCamp, UpgradeLevelType.BootCampLevel, 3, "BOOT_CAMP_ON", "BOOT_CAMP_OFF");
+
+    public static readonly Academy NCO =
+        new(AcademyToggleStateType.NCO, UpgradeLevelType.NCOAcademyLevel, 7, "NCO_ACADEMY_ON", "NCO_ACADEMY_OFF");
+
+    public static readonly Academy Military =
+        new(AcademyToggleStateType.Military, UpgradeLevelType.OfficerAcademyLevel, 11, "ACADEMY_ON", "ACADEMY_OFF");
+
+    /// <summary>The academy that is switched on, if any.</summary>
+    public static Academy? Current => Array.Find([BootCamp, NCO, Military], academy => academy.IsOn);
+
+    /// <summary>The rank that a recruit enlisted now would have.</summary>
+    public static int EnlistedRank => Current is { } academy ? academy.BaseRank + academy.Level : 1;
+
+    /// <summary>Its number, from 1, in the names of its pictures and texts.</summary>
+    public int Number => (int)State;
+
+    public bool IsBuilt => Level > 1;
+
+    public bool IsOn => GameDataManager.academyToggleState == State;
+
+    public string ImageName => GameUtils.GetSchoolImageName(Number, Math.Max(1, Level - 1));
+
+    public string? Title => LocalizationText.GetText($"SCHOOL_TITLE_{Number}_{Level - 1}");
+
+    int Level => GameDataManager.upgradeLevels[(int)Upgrade];
+}

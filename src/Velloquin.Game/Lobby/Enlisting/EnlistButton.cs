@@ -1,0 +1,130 @@
+using static Velloquin.Game.GameDataManager;
+
+namespace Velloquin.Game;
+
+/// <summary>Spends a charge on a new insignia for the board, and refills the charges as time passes.</summary>
+public sealed class EnlistButton : ButtonBase
+{
+    public const float RestingTextScale = 0.6f;
+
+    const float PulsedTextScale = 0.8f;
+    const float PulseSeconds = 0.1f;
+    const float FlashSeconds = 0.15f;
+    const float RefusalSeconds = 0.2f;
+
+    public Image backgroundImage = null!;
+    public Image BackgroundSky = null!;
+    public Image CountProgress = null!;
+    public Image CatImage_Back = null!;
+    public Image CatImage = null!;
+    public Label enlistText = null!;
+
+    (int Count, int Max)? shownCharges;
+
+    public override void OnClick()
+    {
+        if (enlistCount <= 0)
+        {
+            TweenEnlistText();
+            Refuse("ENLIST_EMPTY");
+        }
+        else if (!GameUtils.IsBoardFull())
+        {
+            Enlist();
+        }
+        else if (GameUtils.IsGeneralMobilization() && MapManager.Instance.CheckAndUniteItem())
+        {
+            enlistCount--;
+        }
+        else
+        {
+            UIControlManager.Instance.TweenSupplyText();
+            Refuse("CAPACITY_FULL");
+        }
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        RefreshEnlistText();
+    }
+
+    protected override void Update()
+    {
+        RefreshProgress();
+        RefreshEnlistText();
+        RefreshSound();
+        RefreshPictures();
+    }
+
+    static void Refuse(string key) =>
+        EffectManager.Instance.ShowTextEffect(LocalizationText.Format(key), Color.Red, RefusalSeconds);
+
+    void Enlist()
+    {
+        TutorialManager.Instance.CheckAndCompleteTutorial(TutorialType.Enlist_1);
+        questCompletion[(int)QuestType.Enlist]++;
+        enlistCount--;
+        RefreshEnlistText();
+        MapManager.Instance.CreateItem(Academy.EnlistedRank);
+        SoundEffectManager.Instance.PlayForEnlist();
+    }
+
+    void RefreshProgress()
+    {
+        var timers = AdmobManager.Instance;
+        if (enlistCount >= maxEnlistCount)
+        {
+            CatImage.FillAmount = CountProgress.FillAmount = 1;
+            // Held at its start, so that the first refill after a full stack takes a whole period.
+            timers.StartTimeData(TimeType.Enlist);
+            return;
+        }
+
+        var left = timers.GetRemainTimeSecFloat(TimeType.Enlist);
+        if (left <= 0)
+        {
+            timers.SaveEnlistTimeAfterIncreaseEnlistCount();
+            enlistCount++;
+        }
+        var period = isMobilizationOrder ? GameDefine.enlistTickGapForMobilizationOrder : enlistTickGap;
+        CatImage.FillAmount = (period - left) / period;
+        CountProgress.FillAmount = (float)enlistCount / maxEnlistCount;
+    }
+
+    void RefreshEnlistText()
+    {
+        if (shownCharges == (enlistCount, maxEnlistCount))
+            return;
+        shownCharges = (enlistCount, maxEnlistCount);
+        enlistText.Text = $"{enlistCount.ToText()} / {maxEnlistCount.ToText()}";
+    }
+
+    static void RefreshSound()
+    {
+        if (isMobilizationOrder && UIControlManager.Instance.currentPanelType == PanelType.GAME)
+            SoundEffectManager.Instance.PlayMobilizationLoop_1();
+        else
+            SoundEffectManager.Instance.CheckAndStopMobilization_1();
+    }
+
+    void RefreshPictures()
+    {
+        var art = SpriteManager.Instance;
+        (backgroundImage.Sprite, CountProgress.Sprite, BackgroundSky.Sprite, CatImage.Sprite) =
+            !isMobilizationOrder
+                ? (art.enlistButtonNormalSpr, art.enlistIconNormalSpr, art.enlistSkyStep1Spr, art.enlistCatStep1spr)
+                : !generalMobilizationOn
+                    ? (art.enlistButtonStep2Spr, art.enlistIconStep2Spr, art.enlistSkyStep2Spr, art.enlistCatStep2spr)
+                    : (art.enlistButtonStep3Spr, art.enlistIconStep3Spr, art.enlistSkyStep3Spr, art.enlistCatStep3spr);
+        CatImage_Back.Sprite = CatImage.Sprite;
+    }
+
+    void TweenEnlistText()
+    {
+        enlistText.Tween().ScaleTo(PulsedTextScale, PulseSeconds).Then().ScaleTo(RestingTextScale, PulseSeconds);
+        enlistText.Tween()
+            .ColorTo(Color.Red, FlashSeconds).Then().ColorTo(Color.White, FlashSeconds).Then()
+            .ColorTo(Color.Red, FlashSeconds).Then().ColorTo(Color.White, FlashSeconds);
+    }
+}
