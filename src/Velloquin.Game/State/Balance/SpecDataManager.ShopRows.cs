@@ -58,7 +58,7 @@ public static partial class SpecDataManager
         };
     }
 
-    static string? GetProductTitle(ShopType product)
+    public static string? GetProductTitle(ShopType product)
     {
         if (product == ShopType.SeasonalPack && FBDBManager.Instance.EventData is { } season)
             return GetLanguage() == nameof(LanguageType.KR) ? season.Name_KR : season.Name_EN;

@@ -6,7 +6,7 @@ namespace Velloquin.Game;
 /// <summary>The game's balance: its tables, the stats and prices that follow from them, and the lobby's rows.</summary>
 public static partial class SpecDataManager
 {
-    const int MedalCount = 6;
+    public const int MedalCount = 6;
     const int MedalBasePrice = 200;
     const int MedalPriceStep = 10;
     const int MaxExtraLines = 16;

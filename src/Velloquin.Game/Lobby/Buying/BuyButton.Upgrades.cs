@@ -1,0 +1,97 @@
+using static Velloquin.Game.GameDataManager;
+using static Velloquin.Game.UpgradeLevelType;
+
+namespace Velloquin.Game;
+
+public sealed partial class BuyButton
+{
+    /// <summary>The effect of one upgrade that has been paid for.</summary>
+    public void UpgradeLogic(int index, long paid)
+    {
+        BlinkImage();
+        if (LuckyBox.Of((UpgradeLevelType)index) is { } box)
+            OpenLuckyBox(box);
+        else
+            LobbyPurchases.RaiseUpgrade((UpgradeLevelType)index);
+        LobbyPurchases.ReportUpgrade(index, paid);
+    }
+
+    void BuyUpgrade()
+    {
+        var (upgrade, cost) = ((UpgradeLevelType)Index, price);
+        if (IsRefused(upgrade))
+            return;
+        if (buyType == BuyType.Ads)
+            WatchAd((TimeType)Index);
+        else if (NeedsConfirmation(upgrade))
+            AskToConfirm(row => (row.title, DescribeUpgrade(row)), () => CompleteUpgrade(upgrade, BuyType.Jewel, cost));
+        else
+            CompleteUpgrade(upgrade, buyType, cost);
+    }
+
+    void CompleteUpgrade(UpgradeLevelType upgrade, BuyType currency, long cost)
+    {
+        if (!Pay(currency, cost))
+            return;
+        UpgradeLogic((int)upgrade, cost);
+        if (upgrade == NCOAcademyLevel)
+            AppEventManager.Instance.SendAppEventBuyNCO();
+        else if (upgrade == OfficerAcademyLevel)
+            AppEventManager.Instance.SendAppEventBuyAcademy();
+        RefreshRow();
+    }
+
+    static bool IsRefused(UpgradeLevelType upgrade)
+    {
+        if (LuckyBox.Of(upgrade) is not null)
+        {
+            if (capacity < SpecDataManager.GetMaxCapacityCount())
+                return false;
+            UIControlManager.Instance.TweenSupplyText();
+            Toast.Red("CAPACITY_FULL");
+            return true;
+        }
+        if (upgradeLevels[(int)upgrade] < SpecDataManager.GetUpgradeMax((int)upgrade))
+            return false;
+        Log.Info("max upgrade level");
+        return true;
+    }
+
+    static bool NeedsConfirmation(UpgradeLevelType upgrade) => LuckyBox.Of(upgrade) is not null || upgrade
+        is BootCampLevel or NCOAcademyLevel or OfficerAcademyLevel or OACLevel or CSCLevel or BattalionCommander
+        or GeneralMobilization;
+
+    static string? DescribeUpgrade(ItemDisplayData row) => row switch
+    {
+        { desc_1: null } => null,
+        { desc_2: null } => $"<color=white>{row.desc_1}</color>",
+        _ => $"<color=white>{row.desc_1}</color>\n\n<color=yellow>{row.desc_2}</color>",
+    };
+
+    static void WatchAd(TimeType timer)
+    {
+        var ads = AdmobManager.Instance;
+        if (ads.GetRemainTimeSec(timer) > 0)
+            Log.Info("Now waiting");
+        else if (IsAdFree)
+            ads.GrantAdReward(timer);
+        else
+            ads.ShowRewardAds(timer);
+    }
+
+    static void OpenLuckyBox(LuckyBox box)
+    {
+        var rank = box.DrawRank();
+        var sprites = SpriteManager.Instance;
+        Reveal(new CommonUnlockPopupData
+        {
+            popupTitle = LocalizationText.GetText("POPUP_LUCKYBOX_TITLE"),
+            title = LocalizationText.GetRankText(rank),
+            buttonDesc = LocalizationText.GetText("POPUP_LUCKYBOX_BUTTON"),
+            unlockSpr = sprites.CheckAndLoadSprite(GameUtils.GetRankImageNameByLang(rank)),
+            bgSpr = sprites.m_UIPopupBG[CommonBuyConfirmPopup.PlainBackdrop],
+        });
+        MapManager.Instance.CreateItem(rank);
+        AdmobManager.Instance.StartTimeData(TimeType.DisableCloudLoad);
+    }
+}

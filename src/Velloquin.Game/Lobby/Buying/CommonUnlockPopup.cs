@@ -1,0 +1,49 @@
+namespace Velloquin.Game;
+
+/// <summary>What the unlock popup reveals, and what its button does.</summary>
+public sealed class CommonUnlockPopupData
+{
+    public string? popupTitle;
+    public string? title;
+    public string? desc;
+    public string? buttonDesc;
+    public Sprite? unlockSpr;
+    public Sprite? bgSpr;
+    public Action? buttonAction;
+}
+
+/// <summary>Reveals what a lucky box or a medal draw gave.</summary>
+public sealed class CommonUnlockPopup : Popup
+{
+    static readonly Vector2 pictureOverOneLine = new(0, 165);
+    static readonly Vector2 loneLine = new(0, -80);
+
+    public Label popupTitleText = null!;
+    public Label titleText = null!;
+    public Label descText = null!;
+    public Label buttonText = null!;
+    public Image unlockImage = null!;
+    public Image bgImage = null!;
+    public Button button = null!;
+    public CommonUnlockPopupData? data;
+
+    public void SetData(CommonUnlockPopupData prize)
+    {
+        data = prize;
+        button.Clicked += prize.buttonAction;
+        if (!string.IsNullOrEmpty(prize.popupTitle))
+            popupTitleText.Text = prize.popupTitle;
+        if (!string.IsNullOrEmpty(prize.buttonDesc))
+            buttonText.Text = prize.buttonDesc;
+        (titleText.Text, descText.Text) = (prize.title, prize.desc);
+        unlockImage.Sprite = prize.unlockSpr ?? unlockImage.Sprite;
+        bgImage.Sprite = prize.bgSpr ?? bgImage.Sprite;
+
+        if (titleText.Text == "")
+            ShowAlone(descText);
+        if (descText.Text == "")
+            ShowAlone(titleText);
+    }
+
+    void ShowAlone(Label line) => (bgImage.Node.LocalPosition, line.Node.LocalPosition) = (pictureOverOneLine, loneLine);
+}

@@ -1,0 +1,45 @@
+using static Velloquin.Game.LocalizationText;
+using static Velloquin.Game.UpgradeLevelType;
+
+namespace Velloquin.Game;
+
+// The few rows that change while they are looked at.
+public sealed partial class Item
+{
+    (float Figure, bool IsGeneralMobilization)? shownLiveState;
+
+    protected override void Update() => RenewLiveTexts();
+
+    void RenewLiveTexts()
+    {
+        if (GetLiveFigure() is not { } figure || shownLiveState == (figure, GameDataManager.generalMobilizationOn))
+            return;
+        shownLiveState = (figure, GameDataManager.generalMobilizationOn);
+        if (itemData.scrollPanelType == ScrollPanelType.ShopScrollPanel)
+        {
+            text[1].Text = GameUtils.GetSeasonCountdownText();
+            return;
+        }
+
+        var data = Describe();
+        ShowBuyButton(data);
+        ShowPicture(data);
+        text[0].Text = data.title;
+        if (data.buyType != BuyType.Ads)
+            text[2].Text = data.desc_2;
+        else
+            text[2].Text = figure > 0 ? $"{GetText("COOL_TIME")} {GameUtils.MakeTimeFormatMS((int)figure)}" : GetText("READY");
+    }
+
+    // The running number that the row shows; null for a row that stands still.
+    float? GetLiveFigure() => (itemData.scrollPanelType, itemData.index) switch
+    {
+        (ScrollPanelType.UpgradeScrollPanel, (int)TwiceGoldTempLevel or (int)RemoveAdsTempLevel or (int)MobilizationAds) =>
+            AdmobManager.Instance.GetRemainTimeSec((TimeType)itemData.index),
+        (ScrollPanelType.UpgradeScrollPanel, (int)MobilizationOrderLevel or (int)MobilizationOrderCoolTimeLevel) => 0,
+        (ScrollPanelType.QuestScrollPanel, (int)QuestType.PlayTimeQuest or (int)QuestType.Enlist) =>
+            GameDataManager.questCompletion[itemData.index],
+        (ScrollPanelType.ShopScrollPanel, (int)ShopType.SeasonalPack) => GameUtils.GetSeasonEventRemainTick(),
+        _ => null,
+    };
+}
