@@ -1,0 +1,85 @@
+using static Velloquin.Game.Templates.Kit;
+
+namespace Velloquin.Game.Templates;
+
+// Between the board and the tab bar: the enlist button, with three rows of cards on either side of it.
+public static partial class LobbyTemplates
+{
+    const float EnlistY = -840;
+    const float CardX = 440, CardWidth = 344, CardHeight = 136, CardPitch = 140;
+
+    static readonly Color Unfilled = Palette.Ink.WithAlpha(0.35f);
+
+    static Node EnlistRow(UIControlManager ui)
+    {
+        var order = ui.mobilizationOrderBuff = new MobilizationOrderBuff();
+        ui.bottomLeftUI = Group("Timed buffs").With(
+            TimedCard(new SupplyLiftBuff(), "lucky_box_jewel", "BUTTON_AIR_DROP", out _).At(-CardX, EnlistY + CardPitch),
+            TimedCard(new GoldLuckyBoxBuff(), "lucky_box_gold", "BUTTON_GOLD_BOX", out _).At(-CardX, EnlistY),
+            TimedCard(order, "icon_mobilization", "BUFF_POPUP_TITLE_MOBILIZATION", out order.iconImageShadow)
+                .At(-CardX, EnlistY - CardPitch));
+        order.iconImage = order.progress;
+
+        ui.bottomRightUI = Group("Roster").With(
+            AcademyCard(ui).At(CardX, EnlistY + CardPitch / 2),
+            Panel("button_light", CardWidth, CardHeight).At(CardX, EnlistY - CardPitch).Pressable(new RemoveInsigniaButton())
+                .With(Heading("icon_remove", "BUTTON_DISMISS").At(0, FaceRise)));
+
+        return Group("Enlist row").With(ui.bottomLeftUI, ui.bottomRightUI, Enlist().At(0, EnlistY).NodeInto(out ui.m_Btn_Enlist));
+    }
+
+    static EnlistButton Enlist()
+    {
+        var button = new EnlistButton();
+        var face = Picture("enlist_frame_1").Scaled(0.96f).Into(out button.backgroundImage).With(
+            Picture("enlist_sky_1").At(-131, 10).Into(out button.BackgroundSky).With(
+                Icon("enlist_cat_1", 172).Tinted(Unfilled).Into(out button.CatImage_Back),
+                Icon("enlist_cat_1", 172).Filling(FillKind.BottomToTop).Into(out button.CatImage)),
+            Caption("BUTTON_ENLIST", 68, 250, 90).OneLine().At(100, 48),
+            Panel("bar_back", 252, 68).At(100, -43).With(
+                Picture("enlist_bar_1").Into(out button.CountProgress),
+                Text(76, 380, 100).OneLine().Scaled(EnlistButton.RestingTextScale).Into(out button.enlistText)));
+        return Box(466, 240).With(face).Pressable(button);
+    }
+
+    static TimedBuffButton TimedCard(TimedBuffButton button, string icon, string key, out Image shadow) =>
+        Panel("button_light", CardWidth, CardHeight).Pressable(button).With(
+            Icon(icon, 104).Tinted(Unfilled).At(-104, FaceRise).Into(out shadow),
+            Icon(icon, 104).Filling(FillKind.BottomToTop).At(-104, FaceRise).Into(out button.progress),
+            Caption(key, 38, 208, 50).OneLine().Inked().At(54, 32),
+            Text(36, 208, 46).OneLine().Tinted(Palette.Night.WithAlpha(0.7f)).At(54, -14).Into(out button.timeText),
+            Group("Ready").Hidden().NodeInto(out button.readySign).With(
+                Caption("READY", 38, 208, 50).OneLine().Tinted(Palette.Go).At(54, -14),
+                Mark().At(-8, -14)));
+
+    static AcademyLobbyButton AcademyCard(UIControlManager ui)
+    {
+        var toggle = ui.academyToggle = AcademySwitches(side: 110, pitch: 108);
+        (ui.bootCampBuff, ui.nCOAcademyBuff, ui.militaryAcademyBuff) =
+            (toggle.bootCampBuff, toggle.ncoAcademyBuff, toggle.militaryAcademyBuff);
+        return Panel("button_light", CardWidth, CardHeight + CardPitch).Pressable(new AcademyLobbyButton())
+            .With(Heading("icon_academy", "BUTTON_ACADEMY").At(0, 74), toggle.At(0, -44));
+    }
+
+    static Node Heading(string icon, string key) => Box(CardWidth, 100).With(
+        Icon(icon, 92).At(-104, 0),
+        Caption(key, 40, 208, 56).OneLine().Inked().At(54, 0));
+
+    /// <summary>The three academies' switches in a row, each over a locked plot that shows until it is built.</summary>
+    public static AcademyToggle AcademySwitches(float side, float pitch)
+    {
+        var toggle = new AcademyToggle { bootCampBuff = new(), ncoAcademyBuff = new(), militaryAcademyBuff = new() };
+        foreach (var (index, academySwitch) in toggle.Switches.Index())
+        {
+            var (x, picture) = ((index - 1) * pitch, GameUtils.GetSchoolImageName(academySwitch.Academy.Number, 1));
+            academySwitch.academyToggle = toggle;
+            toggle.With(
+                Icon("disc", side * 0.86f).Tinted(Palette.Khaki.WithAlpha(0.3f)).At(x, 0)
+                    .With(Icon("icon_lock", side * 0.52f).Tinted(Color.White.WithAlpha(0.6f))),
+                Icon("button_round_night", side).At(x, 0).Pressable(academySwitch).Hidden().With(
+                    Icon("button_round_gold", side).Filling(FillKind.BottomToTop).Into(out academySwitch.progress),
+                    Icon(picture, side * 0.72f).At(0, side * 0.07f).Into(out academySwitch.image)));
+        }
+        return toggle.Sized(2 * pitch + side, side);
+    }
+}
