@@ -31,7 +31,7 @@ public sealed partial class SpriteManager
     public required Sprite weaponToggleOn, weaponToggleOff;
     public required Sprite[] m_PopupButton, m_UIPopupBG;
     public required Color[] radialColors;
-    public required Color ridialGreenColor;
+    public required Color ridialGreenColor, unchosenTextColor;
 
     // List rows
     public required Sprite shopBgGray, shopBgWhite, shopBgPurple;

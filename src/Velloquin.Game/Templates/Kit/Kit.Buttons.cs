@@ -27,9 +27,9 @@ public static partial class Kit
     }
 
     /// <summary>A light tile with an icon over a caption, as in the settings.</summary>
-    public static Image Tile(string icon, string key) => Panel("button_light", 280, 200).With(
+    public static Image Tile(string icon, string key) => Panel("button_light", 266, 200).With(
         Icon(icon, 96).At(0, 40),
-        Caption(key, 34, 252, 62).At(0, -43).Inked());
+        Caption(key, 34, 236, 66).At(0, -43).Inked());
 
     extension<T>(T look) where T : ISceneObject
     {

@@ -17,3 +17,30 @@ public sealed class Spin(float degreesPerSecond) : Component
 {
     protected override void Update() => Node.Rotation = (Node.Rotation + degreesPerSecond * Time.Delta) % 360;
 }
+
+/// <summary>Keeps its node just large enough for a label's letters.</summary>
+public sealed class HugText(Label label, Vector2 padding) : Component
+{
+    protected override void LateUpdate() => Node.Size = label.TextSize + 2 * padding;
+}
+
+/// <summary>Ready-made animations for a <see cref="UIController"/>.</summary>
+public static class Animations
+{
+    /// <summary>Fades in as it is shown and out as it is hidden.</summary>
+    public static Animator Fade(float seconds) => new()
+    {
+        Controller = new AnimatorController(
+            [
+                new(UIController.InitState, 0, (node, _) => node.Opacity = 0),
+                new(UIController.ShowState, seconds, (node, t) => node.Opacity = t),
+                new(UIController.HideState, seconds, (node, t) => node.Opacity = 1 - t),
+            ],
+            [
+                new(UIController.InitState, UIController.ShowState, UIController.IsShowParameter, true),
+                new(UIController.ShowState, UIController.HideState, UIController.IsShowParameter, false),
+                new(UIController.HideState, UIController.ShowState, UIController.IsShowParameter, true),
+            ],
+            new UIControllerStateMachine()),
+    };
+}

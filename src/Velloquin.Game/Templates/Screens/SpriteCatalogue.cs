@@ -65,6 +65,7 @@ public static class SpriteCatalogue
         m_UIPopupBG = Numbered("popup_bg_", 0, 5),
         radialColors = [Palette.Gold, Palette.Jewel, Palette.Sky],
         ridialGreenColor = Palette.Go,
+        unchosenTextColor = Color.Hex(0xC4C4CC),
 
         shopBgGray = One("row_gray"),
         shopBgWhite = One("row_white"),

@@ -1,0 +1,99 @@
+namespace Velloquin.Game;
+
+/// <summary>The counter of the top bar that a reward piece flies to.</summary>
+public enum DestTarget { JewelImage, GoldImage }
+
+// A flight credits its whole reward at once, so that nothing is lost whatever becomes of the pieces; only the counter lags.
+public sealed partial class EffectManager
+{
+    const float PieceInterval = 0.1f;
+    const float FlightTime = 1;
+    const float FlightScale = 2.5f;
+    const float PunchTime = 0.05f;
+    const float PunchScale = 0.7f;
+
+    public Template<Node> prefabGoldFlyEffect = null!, prefabDiamondEffect = null!;
+    public Node coinImage = null!, jewelImage = null!;
+
+    readonly RewardQueue goldRewardQueue = new(
+        () => GameDataManager.coin,
+        reward => GameDataManager.coin += reward,
+        goldForShow => UIControlManager.Instance.RefreshCoinTextAs(goldForShow));
+
+    readonly RewardQueue rewardQueue = new(
+        () => GameDataManager.jewel,
+        reward => GameDataManager.jewel += (int)reward,
+        jewelForShow => UIControlManager.Instance.RefreshJewelTextAs((int)jewelForShow));
+
+    /// <summary>Credits gold and flies it in pieces, always from the screen's reward point.</summary>
+    public void ShowGoldEffectGroup(Vector2 startPos, long reward, int devideCount, int buyingItemIndex) =>
+        Run(processFlyPieces(goldRewardQueue, prefabGoldFlyEffect, DestTarget.GoldImage, reward, devideCount));
+
+    /// <summary>Credits jewels and flies them in pieces, always from the screen's reward point to the jewel counter.</summary>
+    public void ShowDiamondEffectGroup(Vector2 startPos, DestTarget destTarget, int reward, int devideCount, int buyingItemIndex) =>
+        Run(processFlyPieces(rewardQueue, prefabDiamondEffect, DestTarget.JewelImage, reward, devideCount));
+
+    /// <summary>Credits jewels and flies them as one piece.</summary>
+    public void ShowDiamondEffect(Vector2 startPos, DestTarget destTarget, int reward)
+    {
+        rewardQueue.Credit(reward, pieces: 1);
+        FlyPiece(rewardQueue, prefabDiamondEffect, startPos, destTarget, reward);
+    }
+
+    public Vector2 GetDestPos(DestTarget destTarget) => IconOf(destTarget).Position;
+
+    Node IconOf(DestTarget destTarget) => destTarget == DestTarget.GoldImage ? coinImage : jewelImage;
+
+    IEnumerator<Wait> processFlyPieces(RewardQueue queue, Template<Node> look, DestTarget target, long reward, int pieces)
+    {
+        queue.Credit(reward, pieces);
+        var start = UIControlManager.Instance.jewelCreatePoint.Position;
+        var (share, rest) = Math.DivRem(reward, pieces);
+        for (var piece = 1; piece <= pieces; piece++)
+        {
+            yield return Wait.Seconds(PieceInterval);
+            FlyPiece(queue, look, start, target, piece < pieces ? share : share + rest);
+        }
+    }
+
+    void FlyPiece(RewardQueue queue, Template<Node> look, Vector2 start, DestTarget target, long amount)
+    {
+        var piece = look.Create(effectRoot);
+        piece.Position = start;
+        piece.Tween().ScaleTo(FlightScale, FlightTime / 2).Then().ScaleTo(1, FlightTime / 2);
+        piece.Tween().MoveTo(GetDestPos(target), FlightTime).OnComplete(() =>
+        {
+            piece.Destroy();
+            queue.Land(amount);
+            IconOf(target).Scaled(1).Tween().ScaleTo(PunchScale, PunchTime).Then().ScaleTo(1, PunchTime);
+            if (queue.IsEmpty)
+                SoundEffectManager.Instance.PlayGetJewel2();
+            else
+                SoundEffectManager.Instance.PlayGetJewel1();
+        });
+    }
+
+    /// <summary>The pieces of one currency that have yet to land, and what its counter shows meanwhile.</summary>
+    sealed class RewardQueue(Func<long> balance, Action<long> credit, Action<long> show)
+    {
+        int piecesDue;
+        long amountDue;
+
+        public bool IsEmpty => piecesDue == 0;
+
+        public void Credit(long reward, int pieces)
+        {
+            credit(reward);
+            amountDue += reward;
+            piecesDue += pieces;
+        }
+
+        // Counted back from the real balance, which the player may change while the pieces fly.
+        public void Land(long amount)
+        {
+            amountDue -= amount;
+            piecesDue--;
+            show(Math.Max(0, balance() - amountDue));
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Velloquin.Game;
+
+/// <summary>Base of every dialog on the popup stack.</summary>
+public abstract class Popup : Component
+{
+    const float OpenTime = 0.1f;
+
+    public PopupType popupType;
+
+    /// <summary>The close button. It closes the top popup, whichever popup it belongs to.</summary>
+    public virtual void OnClickClose()
+    {
+        GameManager.isAfterButtonClicked = true;
+        SoundEffectManager.Instance.PlayButtonClick();
+        PopupManager.Instance.HideCurrentPopup();
+    }
+
+    public void TweenOpen()
+    {
+        Node.SetScale(0);
+        this.Tween().ScaleTo(GameDefine.popupDefaultScale, OpenTime);
+    }
+}
+
+/// <summary>Asks whether to quit the game.</summary>
+public sealed class QuitPopup : Popup
+{
+    public void OnClickQuit() => Device.Quit();
+}
+
+/// <summary>The template of each popup that can be opened.</summary>
+public sealed class PopupList : Component
+{
+    public Dictionary<PopupType, Template<Popup>> popupPrefabs = null!;
+}

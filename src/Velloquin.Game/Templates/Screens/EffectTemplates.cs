@@ -1,0 +1,29 @@
+using static Velloquin.Game.Templates.Kit;
+
+namespace Velloquin.Game.Templates;
+
+/// <summary>The toasts and flying rewards, and the layer over everything that holds them.</summary>
+public static class EffectTemplates
+{
+    public static Node Root(UIControlManager ui, EffectManager effects)
+    {
+        effects.prefabTextEffect = new(TimedToast);
+        effects.prefabTextEffectWithBlocker = new(BlockingToast);
+        effects.prefabGoldFlyEffect = new(() => Icon("gold", 76).Node, "FlyingGold");
+        effects.prefabDiamondEffect = new(() => Icon("jewel", 76).Node, "FlyingJewel");
+        return Group("Effects").With(
+            new Node("RewardPoint").Into(out ui.jewelCreatePoint),
+            Group("Shown").Into(out effects.effectRoot));
+    }
+
+    static TextEffect TimedToast() => Message(out var text).As(new TextEffect { text = text });
+
+    static TextEffectWithBlocker BlockingToast()
+    {
+        var message = Message(out var text);
+        return Veil(0.45f).With(message).As(new TextEffectWithBlocker { text = text, image = message });
+    }
+
+    static Image Message(out Label text) =>
+        Panel("panel_toast").With(Text(54, 1040, 0).Into(out text)).And(new HugText(text, new Vector2(60, 38)));
+}
