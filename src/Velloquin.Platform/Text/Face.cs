@@ -14,13 +14,14 @@ sealed class Face
 
     static readonly Dictionary<(string, int), Face> Faces = [];
 
-    readonly SKShaper shaper;
+    readonly SKShaper? shaper;
     readonly SKFont font;
     readonly Dictionary<string, ShapedWord> words = [];
 
     Face(SKTypeface typeface)
     {
-        shaper = new SKShaper(typeface);
+        // A machine with no fonts at all still has a typeface, an empty one.
+        shaper = typeface.GlyphCount > 0 ? new SKShaper(typeface) : null;
         font = new SKFont(typeface) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
     }
 
@@ -44,6 +45,8 @@ sealed class Face
     {
         if (words.TryGetValue(word, out var shaped))
             return shaped;
+        if (shaper is null)
+            return new ShapedWord(this, [], [], 0);
 
         // Counters make new words without end.
         if (words.Count == WordsKept)

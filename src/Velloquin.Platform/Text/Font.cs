@@ -14,7 +14,7 @@ public sealed class Font
 
     readonly string family;
     readonly string language;
-    readonly List<Face> standIns = [];
+    readonly HashSet<(Face Face, bool IsIdeographic)> standIns = [];
     readonly Dictionary<string, Face> facesByWord = [];
 
     Font(string family, string language) => (this.family, this.language) = (family, language);
@@ -25,9 +25,15 @@ public sealed class Font
     /// <summary>The font of every label that names none.</summary>
     public static Font Default { get; set; } = System;
 
-    internal Face Primary => field ??= Face.Of(Installed(family) ?? Installed(AlphabeticFallback) ?? AnyFace());
+    // The game's named face is a Korean one: it has no accents and spaces Cyrillic like ideographs. Other languages lead with
+    // the alphabetic face, so that all their words look alike.
+    Face Primary => field ??= (language == "ko" ? Family ?? Alphabetic : Alphabetic ?? Family) ?? AnyFace();
 
-    /// <summary>A font by its family, with or without a trailing "Bold"; the language is a tag such as "ja" or "zh-Hant".</summary>
+    Face? Family => field ??= Installed(family);
+
+    Face? Alphabetic => field ??= Installed(AlphabeticFallback);
+
+    /// <summary>A font by its family, with or without a trailing "Bold", and a language tag such as "ja" or "zh-Hant".</summary>
     public static Font Named(string name, string language) => Fonts.GetOrAdd(
         (name.EndsWith(BoldSuffix, StringComparison.Ordinal) ? name[..^BoldSuffix.Length] : name, language),
         key => new Font(key.Item1, key.Item2));
@@ -35,29 +41,39 @@ public sealed class Font
     /// <summary>One face for a whole word, so that an accented letter never differs from its neighbours.</summary>
     internal Face FaceFor(string word)
     {
-        // Kana and ideographs must come from one face, although the primary may have some of them.
-        var first = Rune.GetRuneAt(word, 0);
-        if (!LineBreaks.IsIdeographic(first.Value) && Primary.Covers(word))
+        if (Ascii.IsValid(word))
             return Primary;
         if (!facesByWord.TryGetValue(word, out var face))
-            facesByWord[word] = face = standIns.Find(standIn => standIn.Covers(word)) ?? FindStandIn(word);
+            facesByWord[word] = face = Candidates(word).FirstOrDefault(candidate => candidate?.Covers(word) == true) ?? Primary;
         return face;
     }
 
-    static SKTypeface? Installed(string family) =>
-        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family ? face : null;
+    static Face? Installed(string family) =>
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family
+            ? Face.Of(face)
+            : null;
 
-    static SKTypeface AnyFace() => SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default;
+    static Face AnyFace() => Face.Of(SKTypeface.FromFamilyName(null, SKFontStyle.Bold) ?? SKTypeface.Default);
 
-    Face FindStandIn(string word)
+    IEnumerable<Face?> Candidates(string word)
     {
-        var rarest = word.EnumerateRunes().Max(rune => rune.Value);
-        var tag = LineBreaks.IsIdeographic(rarest) && language is not ("ja" or "zh-Hans" or "zh-Hant") ? "zh-Hans" : language;
-        var face = Installed(AlphabeticFallback) is { } alphabetic && Face.Of(alphabetic).Covers(word)
-            ? Face.Of(alphabetic)
-            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [tag], rarest) is { } match ? Face.Of(match) : Primary;
-        if (face != Primary && !standIns.Contains(face))
-            standIns.Add(face);
-        return face;
+        // Kana and ideographs must come from one face, although the named family may have some of them.
+        var isIdeographic = LineBreaks.IsIdeographic(word[0]);
+        if (!isIdeographic)
+        {
+            yield return word.Any(char.IsLetter) ? Alphabetic : Primary;
+            yield return Family;
+            yield return Alphabetic;
+        }
+        foreach (var standIn in standIns.Where(standIn => standIn.IsIdeographic == isIdeographic))
+            yield return standIn.Face;
+
+        var rarest = word.EnumerateRunes().MaxBy(rune => (Rune.IsLetter(rune), rune.Value));
+        var tag = isIdeographic && language is not ("ja" or "zh-Hans" or "zh-Hant") ? "zh-Hans" : language;
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [tag], rarest.Value) is { } match)
+        {
+            standIns.Add((Face.Of(match), isIdeographic));
+            yield return Face.Of(match);
+        }
     }
 }

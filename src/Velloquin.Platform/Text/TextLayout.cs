@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Velloquin.Platform;
 
 /// <summary>Everything that decides where a label's letters stand. A side of the box that is 0 sets no limit.</summary>
-readonly record struct TextRequest(string Text, Font Font, float FontSize, Vector2 Box, Vector2 Alignment, bool Wraps, float Reveal);
+readonly record struct TextRequest(
+    string Text, Font Font, float FontSize, Vector2 Box, Vector2 Alignment, bool Wraps, float Reveal);
 
 /// <summary>A text broken into lines and shrunk until it fits its box, ready to draw around the box's centre.</summary>
 sealed class TextLayout : IDisposable

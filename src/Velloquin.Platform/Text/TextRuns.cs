@@ -13,7 +13,6 @@ static partial class TextRuns
     {
         List<TextRun> runs = [];
         Stack<Color?> colors = [];
-        var latinFace = text.Any(IsAccentedLatin) ? font.FaceFor(string.Concat(text.Where(IsAccentedLatin))) : null;
         var (previous, newLines) = (' ', 0);
         for (var start = 0; start < text.Length;)
         {
@@ -31,10 +30,7 @@ static partial class TextRuns
             }
             else
             {
-                var word = text[start..WordEnd(text, start)];
-
-                // Where one Latin word needs a stand-in face, the others follow it, so that the sentence looks alike.
-                var face = word.Any(IsLatin) && latinFace?.Covers(word) == true ? latinFace : font.FaceFor(word);
+                var (word, face) = CoveredStart(text[start..WordEnd(text, start)], font);
                 var color = colors.TryPeek(out var top) ? top : null;
                 runs.Add(new TextRun(face.Shape(word), color, word == " ", LineBreaks.IsAllowed(previous, word[0]), newLines));
                 (previous, newLines) = (word[^1], 0);
@@ -44,9 +40,14 @@ static partial class TextRuns
         return runs;
     }
 
-    static bool IsAccentedLatin(char letter) => letter is >= '\u00C0' and <= '\u024F' && char.IsLetter(letter);
-
-    static bool IsLatin(char letter) => char.IsAsciiLetter(letter) || IsAccentedLatin(letter);
+    // A word that mixes scripts may have no face for the whole of it.
+    static (string Word, Face Face) CoveredStart(string word, Font font)
+    {
+        var face = font.FaceFor(word);
+        return face.Covers(word) || StringInfo.ParseCombiningCharacters(word) is not [_, .., var lastLetter]
+            ? (word, face)
+            : CoveredStart(word[..lastLetter], font);
+    }
 
     static int WordEnd(string text, int start)
     {

@@ -18,6 +18,7 @@ sealed class Gesture
         (this.router, this.start) = (router, start);
         clicked = Owner<IClickHandler>(hit);
         dragged = hit?.FindAbove<IDragHandler>();
+        (dragged as ScrollView)?.StopGliding();
         pressed = Owner<IPressHandler>(hit);
         Tell<IPressHandler>(pressed, handler => handler.OnPress());
     }

@@ -34,6 +34,8 @@ public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHa
         set => (Scrolled, speed) = ((1 - value) * Range, 0);
     }
 
+    internal void StopGliding() => speed = 0;
+
     void IDragHandler.OnBeginDrag(Vector2 position) => (grabbedAt, speed) = (Node.ToLocal(position).Y, 0);
 
     void IDragHandler.OnDrag(Vector2 position)
