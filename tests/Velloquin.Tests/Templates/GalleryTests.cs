@@ -1,0 +1,29 @@
+using System.Reflection;
+
+namespace Velloquin.Tests;
+
+public sealed class GalleryTests
+{
+    static readonly NullabilityInfoContext Nullability = new();
+
+    // Contact sheets hold no game; another test reads every picture.
+    public static TheoryData<string> Screens => [.. Shot.All.Select(shot => shot.Name).Where(name => !name.StartsWith("art"))];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_screen_is_fully_wired_and_draws(string name)
+    {
+        using var host = Shot.All.Single(shot => shot.Name == name).Stage();
+        host.Draw();
+
+        Node[] roots = [host.Scene.World, host.Scene.Canvas, host.Engine.Overlay.Canvas];
+        Assert.Empty(roots.SelectMany(root => root.FindAll<Component>()).SelectMany(UnwiredFields).Distinct());
+        var keys = roots.SelectMany(root => root.FindAll<LocalizedText>()).Select(text => text.localizedText);
+        Assert.DoesNotContain(keys, key => LocalizationText.GetText(key) is null);
+    }
+
+    static IEnumerable<string> UnwiredFields(Component component) =>
+        from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+        where field.GetValue(component) is null && Nullability.Create(field).ReadState == NullabilityState.NotNull
+        select $"{component.GetType().Name}.{field.Name}";
+}
