@@ -6,6 +6,7 @@ public abstract class Graphic : Component
     static readonly Color PressedShade = new(0.86f, 0.86f, 0.86f);
 
     Vector2? lastScale;
+    Color? lastTint;
 
     public Color Color { get; set; } = Color.White;
 
@@ -26,6 +27,9 @@ public abstract class Graphic : Component
     /// <summary>Whether it is drawn at the same scale as the time before.</summary>
     private protected bool IsSteady { get; private set; }
 
+    /// <summary>Whether it is drawn in the same colour as the time before, fading aside.</summary>
+    private protected bool KeepsTint { get; private set; }
+
     internal void Paint(Painter painter, in Matrix3x2 view, float opacity)
     {
         var toPixels = Node.ToRoot * view;
@@ -33,9 +37,12 @@ public abstract class Graphic : Component
         IsSteady = (lastScale ?? scale) == scale;
         lastScale = scale;
 
-        var color = (IsShaded ? Color * PressedShade : Color).WithAlpha(Color.A * opacity);
-        if (color.A > 0)
-            Draw(painter, toPixels, color);
+        var tint = (IsShaded ? Color * PressedShade : Color).WithAlpha(1);
+        KeepsTint = (lastTint ?? tint) == tint;
+        lastTint = tint;
+
+        if (Color.A > 0)
+            Draw(painter, toPixels, tint.WithAlpha(Color.A * opacity));
     }
 
     private protected abstract void Draw(Painter painter, in Matrix3x2 toPixels, Color color);

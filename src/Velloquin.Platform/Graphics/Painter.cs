@@ -8,6 +8,9 @@ readonly record struct SpriteDraw(Sprite Sprite, Rect Box, Matrix3x2 ToPixels, C
     /// <summary>Whether its scale is what it was a frame ago, which makes a raster of the exact size worth having.</summary>
     public bool IsSteady { get; init; }
 
+    /// <summary>Whether its colour is what it was a frame ago, which makes a tinted raster worth having.</summary>
+    public bool KeepsTint { get; init; }
+
     /// <summary>Local units per unit of the sprite's borders; 0 stretches the picture whole.</summary>
     public float BorderScale { get; init; }
 
@@ -24,6 +27,9 @@ sealed class Painter : IDisposable
     const int TintsKept = 1024;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
+
+    // Keeps sizes and places that differ only by rounding errors on the same side of a pixel.
+    static readonly Vector2 Hair = new(0.01f);
 
     readonly SKPaint imagePaint = new();
     readonly SKPaint fillPaint = new();
@@ -69,10 +75,13 @@ sealed class Painter : IDisposable
         Canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
     }
 
-    public void FillRect(Rect pixels, Color color)
+    public void FillRect(Rect box, in Matrix3x2 toPixels, Color color)
     {
         fillPaint.Color = color.ToSkia();
-        Canvas.DrawRect(ToSkia(pixels), fillPaint);
+        fillPaint.IsAntialias = toPixels.M12 != 0;
+        PushTransform(toPixels);
+        Canvas.DrawRect(TurnedDown(box), fillPaint);
+        Canvas.Restore();
     }
 
     public void Draw(in SpriteDraw draw)
@@ -81,19 +90,21 @@ sealed class Painter : IDisposable
         var bounds = box.Transformed(m);
         if (!IsInView(bounds) || bounds.Width < 0.5f || bounds.Height < 0.5f)
             return;
-        SetTint(draw.Color);
 
         var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         if (draw.IsSteady && m is { M12: 0, M21: 0, M11: > 0, M22: < 0 } && bounds.Size.Length() < LargestRasterSide)
         {
             // Pixel for pixel: the sharpest way to draw, and the fastest.
-            var corner = Vector2.Round(bounds.Min);
-            Canvas.DrawImage(Raster(draw, box.Size * scale, scale.Y), corner.X, corner.Y, Exact, imagePaint);
+            var exact = KeyFor(draw, box.Size * scale, scale.Y);
+            var corner = Vector2.Round(bounds.Center - new Vector2(exact.Width, exact.Height) / 2 + Hair);
+            Canvas.DrawImage(Prepare(exact, draw), corner.X, corner.Y, Exact, imagePaint);
             return;
         }
 
+        var key = MovingKey(draw, scale) with { Margin = m.M12 == 0 ? 0 : 1 };
+        var margin = box.Size / new Vector2(key.Width, key.Height) * key.Margin;
         PushTransform(m);
-        Canvas.DrawImage(MovingRaster(draw, scale), new SKRect(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y), Smooth, imagePaint);
+        Canvas.DrawImage(Prepare(key, draw), TurnedDown(Rect.Around(box.Center, box.Size + 2 * margin)), Smooth, imagePaint);
         Canvas.Restore();
     }
 
@@ -107,30 +118,38 @@ sealed class Painter : IDisposable
 
     static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
-    static SKImage Raster(in SpriteDraw draw, Vector2 pixels, float scale)
+    static SKRect TurnedDown(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    static RasterKey KeyFor(in SpriteDraw draw, Vector2 pixels, float scale)
     {
-        // A hair's width makes sizes that differ only by rounding share one raster.
-        var size = Vector2.Clamp(Vector2.Round(pixels + new Vector2(0.01f)), Vector2.One, new Vector2(LargestRasterSide));
-        var borderScale = MathF.Round(draw.BorderScale * scale, 3);
-        return RasterCache.Get(new RasterKey(draw.Sprite, (int)size.X, (int)size.Y, borderScale, draw.IsTiled));
+        // Sizes are rounded up, so that no gap opens between pictures that touch.
+        var size = Vector2.Clamp(Vector2.Truncate(pixels - Hair) + Vector2.One, Vector2.One, new Vector2(LargestRasterSide));
+        return new RasterKey(draw.Sprite, (int)size.X, (int)size.Y, MathF.Round(draw.BorderScale * scale, 3), draw.IsTiled);
     }
 
-    SKImage MovingRaster(in SpriteDraw draw, Vector2 scale)
+    RasterKey MovingKey(in SpriteDraw draw, Vector2 scale)
     {
         var native = pixelsPerUnit * Headroom;
         if (draw.BorderScale > 0)
-            return Raster(draw, draw.Box.Size * native / draw.BorderScale, native / draw.BorderScale);
+            return KeyFor(draw, draw.Box.Size * native / draw.BorderScale, native / draw.BorderScale);
 
         var stretch = draw.Box.Size * scale / (draw.Sprite.Size * native);
         var doublings = MathF.Ceiling(MathF.Log2(Math.Max(stretch.X, stretch.Y) / LargestStretch));
-        return Raster(draw, draw.Sprite.Size * native * MathF.Pow(2, Math.Max(doublings, -2)), 0);
+        return KeyFor(draw, draw.Sprite.Size * native * MathF.Pow(2, Math.Max(doublings, -2)), 0);
     }
 
-    void SetTint(Color color)
+    // Filtering while drawing is several times slower than copying, so a lasting tint is put into the raster.
+    SKImage Prepare(RasterKey key, in SpriteDraw draw)
     {
-        var skia = color.ToSkia();
-        imagePaint.Color = SKColors.White.WithAlpha(skia.Alpha);
-        var tint = skia.WithAlpha(byte.MaxValue);
+        var color = draw.Color.ToSkia();
+        var tint = color.WithAlpha(byte.MaxValue);
+        imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
+        SetFilter(draw.KeepsTint ? SKColors.White : tint);
+        return RasterCache.Get(draw.KeepsTint && tint != SKColors.White ? key with { Tint = tint } : key);
+    }
+
+    void SetFilter(SKColor tint)
+    {
         if (tint == currentTint)
             return;
 

@@ -57,7 +57,8 @@ public sealed class Particles(Sprite sprite, int count) : Graphic
 
             var size = sprite.Size * (float.Lerp(Width.Start, Width.End, Ease.OutQuad.Apply(t)) / sprite.Size.X);
             var tint = Colors[i % Colors.Length] * color.WithAlpha(color.A * Math.Min(1, 2.5f * (1 - t)));
-            painter.Draw(new SpriteDraw(sprite, Rect.Around(Vector2.Zero, size), placement * toPixels, tint));
+            var box = Rect.Around(Vector2.Zero, size);
+            painter.Draw(new SpriteDraw(sprite, box, placement * toPixels, tint) { KeepsTint = KeepsTint });
         }
     }
 

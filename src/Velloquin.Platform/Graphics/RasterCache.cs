@@ -16,7 +16,8 @@ static class RasterCache
     {
         if (!Entries.TryGetValue(key, out var entry))
         {
-            Entries[key] = entry = new Entry(Rasterizer.Draw(key));
+            var image = key.Tint is { } tint ? Rasterizer.Tint(Get(key with { Tint = null }), tint) : Rasterizer.Draw(key);
+            Entries[key] = entry = new Entry(image);
             pixelsHeld += key.Width * key.Height;
         }
         entry.LastUsed = drawing;

@@ -6,14 +6,22 @@ namespace Velloquin.Platform;
 /// One way of turning a sprite into pixels. With a <paramref name="BorderScale"/>, in pixels per unit, its borders keep
 /// their shape and only its middle is stretched or tiled.
 /// </summary>
-readonly record struct RasterKey(Sprite Sprite, int Width, int Height, float BorderScale = 0, bool IsTiled = false);
+readonly record struct RasterKey(Sprite Sprite, int Width, int Height, float BorderScale = 0, bool IsTiled = false)
+{
+    /// <summary>Clear pixels around the picture, which keep its edges smooth when it is turned.</summary>
+    public int Margin { get; init; }
+
+    /// <summary>A colour multiplied into the pixels.</summary>
+    public SKColor? Tint { get; init; }
+}
 
 /// <summary>Draws vector pictures into pixels, whole or in nine slices.</summary>
 static class Rasterizer
 {
     public static SKImage Draw(RasterKey key)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
+        using var surface = SKSurface.Create(new SKImageInfo(key.Width + 2 * key.Margin, key.Height + 2 * key.Margin));
+        surface.Canvas.Translate(key.Margin, key.Margin);
         var (size, borders) = (key.Sprite.Size, key.BorderScale > 0 ? key.Sprite.Borders : default);
         foreach (var row in Cut(size.Y, borders.Top, borders.Bottom, key.Height, key))
         {
@@ -29,6 +37,15 @@ static class Rasterizer
                 canvas.Restore();
             }
         }
+        return surface.Snapshot();
+    }
+
+    public static SKImage Tint(SKImage image, SKColor tint)
+    {
+        using var surface = SKSurface.Create(image.Info);
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
     }
 

@@ -19,6 +19,7 @@ public sealed class SpriteView(Sprite? sprite = null) : Graphic
         painter.Draw(new SpriteDraw(Sprite, new Rect(-size * Node.Pivot, size), toPixels, color)
         {
             IsSteady = IsSteady,
+            KeepsTint = KeepsTint,
             BorderScale = Sprite.Borders == default ? 0 : 1 / PixelsPerUnit,
         });
     }

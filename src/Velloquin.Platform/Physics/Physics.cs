@@ -17,9 +17,10 @@ public static class Physics
         var found = false;
         foreach (var collider in Scene.Current.Colliders)
         {
+            if ((layerMask & 1 << collider.Layer) == 0)
+                continue;
             var box = collider.Bounds;
-            if (box.Overlaps(reach) && (layerMask & 1 << collider.Layer) != 0
-                && Enters(box, origin, heading, out var distance, out var normal)
+            if (box.Overlaps(reach) && Enters(box, origin, heading, out var distance, out var normal)
                 && distance <= length && (!found || distance < hit.Distance))
             {
                 hit = new RayHit(collider, origin + heading * distance, normal, distance);

@@ -12,8 +12,8 @@ public class Label(string? text = null, float fontSize = 44) : Graphic
     // Dark letters would only blot inside a dark outline.
     const float DarkestOutlined = 0.28f;
 
-    // While a label grows or shrinks it is drawn at a few fixed sizes per doubling, whose glyphs stay cached.
-    const float MovingSizesPerDoubling = 8;
+    // While a label grows or shrinks it is drawn at fixed sizes per doubling, whose glyphs stay cached.
+    const float MovingSizesPerDoubling = 24;
 
     TextLayout? layout;
 
@@ -76,7 +76,7 @@ public class Label(string? text = null, float fontSize = 44) : Graphic
         if (!IsSteady && placement is { M12: 0, M11: > 0 })
         {
             var size = MathF.Pow(2, MathF.Round(MathF.Log2(placement.M11) * MovingSizesPerDoubling) / MovingSizesPerDoubling);
-            (placement.M11, placement.M22) = (size, -size);
+            (placement.M11, placement.M22) = (size, placement.M22 * size / placement.M11);
         }
         placement.Translation = Vector2.Round(placement.Translation);
 

@@ -69,7 +69,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         if (Sprite is null)
         {
-            painter.FillRect(box.Transformed(toPixels), color);
+            painter.FillRect(box, toPixels, color);
             return;
         }
 
@@ -79,6 +79,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         painter.Draw(new SpriteDraw(Sprite, box, toPixels, color)
         {
             IsSteady = IsSteady,
+            KeepsTint = KeepsTint,
             BorderScale = isCut ? 1 / PixelsPerUnitMultiplier : 0,
             IsTiled = Mode == ImageMode.Tiled,
         });
