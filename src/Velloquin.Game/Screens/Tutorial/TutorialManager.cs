@@ -29,8 +29,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
             return false;
 
         // A list opened while the shutters were still moving would lie between the hole and its target.
-        UIControlManager.Instance.gameBoardPanel.DespawnCurrentScrollPanel();
-        UIControlManager.Instance.TurnOffLobbyCloseButton();
+        UIControlManager.Instance.gameBoardPanel.CloseScrollPanel();
         SetTutorial(due);
         return true;
     }
