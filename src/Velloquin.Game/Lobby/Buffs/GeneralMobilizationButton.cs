@@ -1,4 +1,3 @@
-using Vantorel.Pellaro;
 using static Velloquin.Game.GameDataManager;
 
 namespace Velloquin.Game;

@@ -26,7 +26,7 @@ public sealed class EnlistButton : ButtonBase
         if (enlistCount <= 0)
         {
             TweenEnlistText();
-            Refuse("ENLIST_EMPTY");
+            Toast.Red("ENLIST_EMPTY", RefusalSeconds);
         }
         else if (!GameUtils.IsBoardFull())
         {
@@ -39,7 +39,7 @@ public sealed class EnlistButton : ButtonBase
         else
         {
             UIControlManager.Instance.TweenSupplyText();
-            Refuse("CAPACITY_FULL");
+            Toast.Red("CAPACITY_FULL", RefusalSeconds);
         }
     }
 
@@ -56,9 +56,6 @@ public sealed class EnlistButton : ButtonBase
         RefreshSound();
         RefreshPictures();
     }
-
-    static void Refuse(string key) =>
-        EffectManager.Instance.ShowTextEffect(LocalizationText.Format(key), Color.Red, RefusalSeconds);
 
     void Enlist()
     {
