@@ -8,6 +8,14 @@ public sealed partial class GameStart : MonoSingleton<GameStart>
     /// <summary>Until this is set the record hasn't been loaded, and saving it would wipe the player's progress.</summary>
     public static bool isAppLaunchCompleted;
 
+    /// <summary>Sets the language and the insignia country that are stored, or else those of the system's language.</summary>
+    public static void ChooseLanguage()
+    {
+        var (language, insignia) = DefaultsFor(Device.Language);
+        LocalizationText.SetInsigniaType(Prefs.GetString(LocalizationText.INSIGNIA_TYPE, insignia.ToString()));
+        LocalizationText.SetLanguage(Prefs.GetString(LocalizationText.COUNTRY, language.ToString()));
+    }
+
     /// <summary>Applies a new language or insignia country to everything on screen.</summary>
     public void RefreshLocalizing()
     {
@@ -20,10 +28,7 @@ public sealed partial class GameStart : MonoSingleton<GameStart>
     {
         Log.Info("FirstStart!!");
         AppEventManager.Instance.ActivateApp();
-
-        var (language, insignia) = DefaultsFor(Device.Language);
-        LocalizationText.SetInsigniaType(Prefs.GetString(LocalizationText.INSIGNIA_TYPE, insignia.ToString()));
-        LocalizationText.SetLanguage(Prefs.GetString(LocalizationText.COUNTRY, language.ToString()));
+        ChooseLanguage();
         SpriteManager.Instance.SetLanguageResources();
         Log.Enabled = false;
     }
