@@ -1,0 +1,116 @@
+using static Velloquin.Game.GameDataManager;
+
+namespace Vantorel.Pellaro;
+
+// How a stage is won, lost or left.
+public sealed partial class GameManager
+{
+    const float ClearDelay = 0.1f;
+
+    public bool success;
+    /// <summary>Set by every game over, whatever its cause.</summary>
+    public bool failed;
+
+    public bool CheckSuccess() => cells.Count == 0;
+
+    public bool CheckSuccessForBoss() => !cells.Exists(static cell => cell.blockType == BlockType.Boss);
+
+    /// <summary>Ends the stage and clears the board; a forced end is no loss, and its caller says what follows.</summary>
+    public void GameOver(bool isForce)
+    {
+        isDuringGameOver = true;
+        StopStage();
+        RefreshCells();
+        player.UnsubscribeToInputManager();
+        player.DestroyAllBalls();
+        player.RemoveAllDots();
+
+        if (!isForce)
+        {
+            PopupManager.Instance.HideCurrentPopup();
+            AppEventManager.Instance.SendAppEventStageEnd("failed");
+            if (!CheckAndShowRetryPopup())
+                PopupManager.Instance.ShowPopup(PopupType.FailedPopup);
+        }
+
+        DisplayPlayer(false);
+        Utils.SetBestScore(nTurn);
+        DismissQueue();
+        failed = true;
+    }
+
+    public bool CheckAndShowRetryPopup()
+    {
+        var isWorthAnAd = !isEndless && GetItemLevelsList().Count > 0
+            && (GameUtils.IsBossStage() || GameUtils.GetStageInEpisode(currentStage) > 1);
+        if (!isWorthAnAd || AdmobManager.Instance.GetRemainTimeSec(TimeType.Retry) > 0 || !AdmobManager.Instance.IsRewardAdsReady())
+            return false;
+        PopupManager.Instance.ShowPopup(PopupType.RetryPopup);
+        return true;
+    }
+
+    static void AdvanceStage()
+    {
+        if (GameUtils.GetStageInEpisode(currentStage) == GameDefine.stagesPerEpisode
+            && GameUtils.GetEpisode(currentStage) >= GameUtils.GetQuestConditionEpisode())
+            questCompletion[(int)QuestType.StageClear]++;
+        AppEventManager.Instance.SendAppEventStageEnd("clear");
+        currentStage++;
+        stage = Math.Max(stage, currentStage);
+        SoundEffectManager.Instance.PlayMissionComplete();
+    }
+
+    // Every sequence of a stage runs on this component, so that nothing of it reaches the next stage or the lobby.
+    void StopStage()
+    {
+        StopRoutines();
+        EndTimer();
+        DisableVolleyButtons();
+        player.KillTweens();
+        isDuringFirstCreating = isDuringCreateBossUndering = isDuringAirStrike = isDuringNotEnoughJewel = false;
+    }
+
+    bool IsStageWon() => GameUtils.IsBossStage() ? CheckSuccessForBoss() : CheckSuccess() && !CheckCreateNewLineCondition();
+
+    IEnumerator<Wait> processCheckSuccess()
+    {
+        while (isDuringFirstCreating || !IsStageWon())
+            yield return Wait.NextFrame;
+        if (GameUtils.IsBossStage())
+            SuccessBossGame();
+        else
+            SuccessGame();
+    }
+
+    void SuccessGame()
+    {
+        success = true;
+        Run(processSuccessGame());
+    }
+
+    IEnumerator<Wait> processSuccessGame()
+    {
+        yield return Wait.Seconds(ClearDelay);
+        GameOver(isForce: true);
+        AdvanceStage();
+        Run(processStartGame());
+    }
+
+    void SuccessBossGame()
+    {
+        success = true;
+        Run(processSuccessBossGame());
+    }
+
+    IEnumerator<Wait> processSuccessBossGame()
+    {
+        yield return Wait.Seconds(ClearDelay);
+        GameOver(isForce: true);
+        AppEventManager.Instance.SendAppEventStageEnd("clear");
+
+        // A question about quitting that is still open would follow the player into the lobby.
+        if (PopupManager.Instance.currentPopup is QuitBattleConfirmPopup)
+            PopupManager.Instance.HideCurrentPopup();
+        PopupManager.Instance.ShowPopup(PopupType.BossClearPopup);
+    }
+}
