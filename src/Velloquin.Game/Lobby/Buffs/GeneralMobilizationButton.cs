@@ -41,10 +41,7 @@ public sealed class GeneralMobilizationButton : ButtonBase
     {
         var isOn = type == ShopToggleType.RemoveAd ? removeAdOn : generalMobilizationOn;
         bgImage.Sprite = isOn ? SpriteManager.Instance.weaponToggleOn : SpriteManager.Instance.weaponToggleOff;
-
-        // Rows are pooled, so the remove-ads switch may have been the other one before.
-        MobilizationText.Active = type == ShopToggleType.GeneralMobilization;
-        if (!MobilizationText.Active)
+        if (type == ShopToggleType.RemoveAd)
             return;
         MobilizationText.Text = LocalizationText.GetText(isOn ? MobilizationOnKey : MobilizationOffKey);
         UIControlManager.Instance.RefreshBuffMobilizationOrderButton();

@@ -5,8 +5,6 @@ namespace Velloquin.Game;
 // Which packages are on sale, and how the shop presents them.
 public static partial class GameUtils
 {
-    const int EventBaseYear = 2000;
-
     public static bool CheckDisableSpecialPack() => IsPackageResting || isSpecialPackPurchased;
 
     public static bool CheckDisablePremiumPack() => IsPackageResting || isPremiumPackPurchased;
@@ -29,16 +27,8 @@ public static partial class GameUtils
         : null;
 
     /// <summary>Whole seconds to the local midnight that begins the season's last date; negative once it has passed.</summary>
-    public static int GetSeasonEventRemainTick()
-    {
-        if (FBDBManager.Instance.EventData is not { } season)
-            return 0;
-        // The date comes from the network, so no part of it is trusted.
-        var year = (int)Math.Clamp((long)EventBaseYear + season.EndYear, DateTime.MinValue.Year, DateTime.MaxValue.Year);
-        var month = Math.Clamp(season.EndMonth, 1, 12);
-        var end = new DateTime(year, month, Math.Clamp(season.EndDay, 1, DateTime.DaysInMonth(year, month)));
-        return int.CreateSaturating((end - Clock.LocalNow).TotalSeconds);
-    }
+    public static int GetSeasonEventRemainTick() =>
+        FBDBManager.Instance.EventData?.EndDate is { } end ? int.CreateSaturating((end - Clock.LocalNow).TotalSeconds) : 0;
 
     public static string GetSeasonCountdownText() =>
         $"{LocalizationText.GetText("SHOP_DESC1_12")}!!  {MakeTimeFormatDHMS(Math.Max(0, GetSeasonEventRemainTick()))}";

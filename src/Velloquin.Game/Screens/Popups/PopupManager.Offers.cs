@@ -73,7 +73,7 @@ public sealed partial class PopupManager
 
     public void CheckAndShowRatingPopup()
     {
-        if (Prefs.GetBool("IS_RATING") || GameUtils.GetHighestRank() < RatingRank)
+        if (Prefs.GetBool(RatingPopup.IS_RATING) || GameUtils.GetHighestRank() < RatingRank)
             return;
         if (AdmobManager.Instance.GetRemainTimeSec(TimeType.Rating) > 0)
             return;

@@ -5,6 +5,7 @@ public enum AdNetworkState { Closed, Failed, Rewarded }
 
 public sealed partial class AdmobManager
 {
+    const int LastStageWithoutInterstitials = 30;
     // A unit that fails to load is tried again after 2, 4, 8, ... seconds, up to 2 to this power.
     const int LastRetryDoubling = 6;
 
@@ -43,6 +44,13 @@ public sealed partial class AdmobManager
         Services.Ads.Show(InterstitialUnit);
     }
 
+    /// <summary>The first three episodes are played without interstitials.</summary>
+    public void ShowInterstitialAdsPastOpening()
+    {
+        if (GameDataManager.stage > LastStageWithoutInterstitials)
+            ShowInterstitialAds();
+    }
+
     public void HandleShowResult(AdNetworkState result)
     {
         if (result != AdNetworkState.Rewarded)
@@ -62,14 +70,19 @@ public sealed partial class AdmobManager
     public IEnumerator<Wait> processStartTimeData(TimeType type)
     {
         yield return Wait.NextFrame;
+        GrantAdReward(type);
+    }
+
+    /// <summary>Gives what the ad for this kind pays, with or without the ad.</summary>
+    public void GrantAdReward(TimeType type)
+    {
         StartTimeData(type);
         if (type != TimeType.MobilizationReward)
-            yield break;
+            return;
 
         // The order runs for seconds only, so the board is uncovered at once.
         StartTimeData(TimeType.MobilizationOrderActive);
-        UIControlManager.Instance.gameBoardPanel.DespawnCurrentScrollPanel();
-        UIControlManager.Instance.TurnOffLobbyCloseButton();
+        UIControlManager.Instance.gameBoardPanel.CloseScrollPanel();
     }
 
     protected override void Start()
