@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
+using Svg.Model.Services;
 using Svg.Skia;
 
 namespace Velloquin.Platform;
@@ -14,8 +15,6 @@ static class SvgFiles
 {
     // Holds the parts that pictures are put together from, which are no pictures themselves.
     const string PiecesFolder = "pieces";
-
-    static readonly Lock Parsing = new();
 
     public static FrozenDictionary<string, string> Paths { get; } = Directory
         .EnumerateFiles(Path.Combine(Assets.Folder, "art"), "*.svg", SearchOption.AllDirectories)
@@ -38,11 +37,10 @@ static class SvgFiles
         var box = Numbers(document.Attribute("viewBox")!.Value);
         document.SetAttributeValue("width", box[2]);
         document.SetAttributeValue("height", box[3]);
-        lock (Parsing)
-        {
-            return new SKSvg().FromSvg(document.ToString(SaveOptions.DisableFormatting))
-                ?? throw new InvalidDataException($"{path} draws nothing");
-        }
+        var parsed = SvgService.FromSvg(document.ToString(SaveOptions.DisableFormatting))!;
+        var model = new SkiaModel(new SKSvgSettings());
+        return SKSvg.ToPicture(parsed, model, new SkiaSvgAssetLoader(model))
+            ?? throw new InvalidDataException($"{path} draws nothing");
     }
 
     static float[] Numbers(string list) =>

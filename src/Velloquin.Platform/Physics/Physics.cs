@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velloquin.Platform;
 
 /// <summary>Where a ray met a box. A ray that began inside has distance 0 and a normal pointing back along it.</summary>
@@ -12,15 +14,14 @@ public static class Physics
     public static bool Raycast(Vector2 origin, Vector2 direction, float length, int layerMask, out RayHit hit)
     {
         var heading = direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
-        var reach = Rect.Around(origin + heading * length / 2, Vector2.Abs(heading * length));
+        var end = origin + heading * length;
+        var (min, max) = (Vector2.Min(origin, end), Vector2.Max(origin, end));
         hit = default;
         var found = false;
-        foreach (var collider in Scene.Current.Colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(Scene.Current.Colliders))
         {
-            if ((layerMask & 1 << collider.Layer) == 0)
-                continue;
-            var box = collider.Bounds;
-            if (box.Overlaps(reach) && Enters(box, origin, heading, out var distance, out var normal)
+            if ((layerMask & 1 << collider.Layer) != 0 && collider.Overlaps(min, max)
+                && Enters(collider.Bounds, origin, heading, out var distance, out var normal)
                 && distance <= length && (!found || distance < hit.Distance))
             {
                 hit = new RayHit(collider, origin + heading * distance, normal, distance);

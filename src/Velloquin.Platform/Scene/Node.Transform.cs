@@ -60,6 +60,9 @@ public sealed partial class Node
     /// <summary>A pressed button sinks a little, whatever scale and place the game has given it.</summary>
     internal bool IsSunk { get; set => Change(ref field, value); }
 
+    /// <summary>Changes whenever a placement that has been read no longer holds.</summary>
+    internal int Revision { get; private set; }
+
     Vector2 AnchorSpan => (Parent?.Size ?? Vector2.Zero) * (AnchorMax - AnchorMin);
 
     Vector2 AnchorPoint =>
@@ -92,6 +95,7 @@ public sealed partial class Node
         if (isStale)
             return;
         isStale = true;
+        Revision++;
         foreach (var child in children)
             child.Invalidate();
     }
