@@ -13,10 +13,6 @@ public sealed partial class GameManager
 
     public void FirstStartGame()
     {
-        // The player can quit while the shutters are still opening.
-        if (UIControlManager.Instance.currentPanelType != PanelType.BATTLE)
-            return;
-
         destroyedEnemyCount = earnedJewel = earnedGoldTrait = earnedReputation = 0;
         earnedGold = 0;
         playTime = 0;

@@ -66,8 +66,7 @@ public sealed partial class GameManager
 
     public void UseEmp() => Run(processStrike(processEmp()));
 
-    static void AnnounceWeapon(string key) =>
-        EffectManager.Instance.ShowTextEffect(LocalizationText.Format(key), Color.Green, WeaponToastSeconds);
+    static void AnnounceWeapon(string key) => Toast.Green(key, WeaponToastSeconds);
 
     static void DropBomb(Cell cell)
     {

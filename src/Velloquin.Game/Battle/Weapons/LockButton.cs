@@ -5,6 +5,7 @@ public sealed class LockButton : ButtonBase
 {
     public GameManager gameManager = null!;
     public Image buttonImage = null!;
+    public Image faceImage = null!;
 
     public override void OnClick()
     {
@@ -22,7 +23,7 @@ public sealed class LockButton : ButtonBase
     {
         var sprites = SpriteManager.Instance;
         buttonImage.Sprite = GameDataManager.isWeaponLock ? sprites.weaponToggleOff : sprites.weaponToggleOn;
-        buttonImage.Color = BattleButtons.Tint(EnableLockButton());
+        buttonImage.Color = faceImage.Color = BattleButtons.Tint(EnableLockButton());
     }
 
     protected override void OnEnabled() => RefreshButtonColor();

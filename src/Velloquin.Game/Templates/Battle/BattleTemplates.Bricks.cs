@@ -1,0 +1,62 @@
+namespace Velloquin.Game.Templates;
+
+// A brick's own unit is one step of the grid.
+public static partial class BattleTemplates
+{
+    const int Tiers = 4;
+    const float BossSide = 2.8f;
+
+    static readonly (string Name, bool Floats)[] BrickFamilies =
+        [("tank", false), ("yellowtank", false), ("graytank", false), ("aircraft", true), ("ship", true), ("spaceship", true)];
+
+    static Template<Cell>[] BrickTemplates() =>
+    [
+        .. from family in BrickFamilies
+           from tier in Enumerable.Range(1, Tiers)
+           let name = $"brick_{family.Name}_{tier}"
+           select new Template<Cell>(() => Brick(name, family.Floats), name),
+    ];
+
+    static Template<Cell>[] BossTemplates() =>
+    [
+        .. from boss in Enumerable.Range(1, GameDefine.restrictedMaxBossCount)
+           let name = $"boss_{boss}"
+           select new Template<Cell>(() => Boss(name), name),
+    ];
+
+    static Cell Brick(string name, bool floats)
+    {
+        var cell = Enemy(name, side: 1, BlockImageScaler.BrickPixels, floats ? new NewBlockImageScaler() : new BlockImageScaler());
+        cell.traitIcon = Art("trait_shield", Order.Badge, Step / 0.86f).Placed(43, 43, Step);
+        cell.number = Words(46, Order.Numbers, Step, outline: 0.14f).Sized(122, 62).Placed(0, -28, Step);
+        cell.number.Wraps = false;
+        return cell.With(cell.traitIcon, cell.number, HealthBar(cell, length: 1).Placed(0, -60, Step));
+    }
+
+    static Cell Boss(string name)
+    {
+        var cell = Enemy(name, BossSide, Step, new BossBlockImageScaler());
+        cell.gageText = Words(68, Order.Numbers, Step).Sized(290, 84).Placed(0, -134, Step);
+        cell.gageText.Wraps = false;
+        return cell.With(cell.gageText, HealthBar(cell, Cell.BossBarLength).Scaled(1.3f).Placed(0, -182, Step));
+    }
+
+    static Cell Enemy(string name, float side, float pixelsPerUnit, BrickImageScaler scaler)
+    {
+        var glow = Art("brick_glow", Order.Glow, Step / side);
+        var cell = new Cell { eyeOpen = Sprite.Named(name), eyeClose = Sprite.Named(name + "_blink"), spriteBgs = [glow] };
+        return cell.And(new BoxCollider { Size = new Vector2(side), Tag = Constants.HITABLE_TAG }).With(
+            glow,
+            Art(name, Order.Brick, pixelsPerUnit).Into(out cell.headImage).NodeInto(out cell.layerRoot).And(scaler));
+    }
+
+    static Node HealthBar(Cell cell, int length)
+    {
+        const float pixelsPerUnit = 190;
+        var fillWidth = Cell.BarSize.X * length;
+        var back = Art("hp_bar_back", Order.Badge, pixelsPerUnit);
+        back.Size = Cell.BarSize with { X = fillWidth } + new Vector2(0.05f);
+        var fill = Art("hp_bar_fill", Order.Badge, pixelsPerUnit).Pivoted(Anchor.Left).At(-fillWidth / 2, 0);
+        return back.With(fill.Into(out cell.hpBarFront)).Node.Into(out cell.hpBarBackObj);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Velloquin.Game.Templates;
+
+// The board's effects, laid out in canvas units. Each is over in a fraction of a second, however long the pool waits for it.
+public static partial class BattleTemplates
+{
+    const float SignSeconds = 0.7f;
+
+    static readonly Color Flame = Color.Hex(0xFF8A3C), Spark = Color.Hex(0xFFE27A), Ice = Color.Hex(0xA8E6FF);
+    static readonly Color Mint = Color.Hex(0x9CFFA8), Violet = Color.Hex(0xD9A3FF);
+
+    static void AddBoardEffects(EffectManager effects)
+    {
+        effects.prefabCircle = new(() => Art("aim_circle", Order.Hud, Unit / 2).Node, "AimCircle");
+        effects.prefabExplosionEffect = Effect("Explosion", BoardEffect.Explosion, () =>
+        [
+            new Particles(Sprite.Named("fx_puff"), 5)
+            {
+                Lifetime = 0.45f, Radius = 20, Travel = (40, 66), Fall = -24, Width = (78, 24), Spin = 70,
+            },
+            Flash("fx_boom", 0.24f, 80, 180, Color.White),
+            new Particles(Sprite.Named("fx_shard"), 6)
+            {
+                Lifetime = 0.55f, Travel = (80, 150), Fall = 130, Width = (34, 18), Spin = 320, Colors = [Flame, Spark],
+            },
+        ]);
+        effects.prefabNovaRedEffect = Effect("Nova", BoardEffect.Nova, () => [Flash("fx_ring", 0.2f, 60, 250, Flame)]);
+        effects.prefabMuzzleSpikyBlueEffect = Effect("HeavyHit", BoardEffect.HeavyHit, () => [Flash("fx_burst", 0.15f, 50, 110, Ice)]);
+        effects.prefabSwirlyAuraBlueEffect = Effect("Shield", BoardEffect.ShieldRing, () => [Flash("fx_ring", 0.2f, 130, 170, Ice)]);
+        effects.prefabMuzzleRoundPurpleEffect = Effect("Swallow", BoardEffect.Swallow, () =>
+            [new Particles(Sprite.Named("fx_swirl"), 1) { Lifetime = 0.2f, Width = (150, 30), Spin = 300, Colors = [Violet] }]);
+        effects.prefabSparkleGreenEffect = Effect("Heal", BoardEffect.Sparkle, () =>
+        [
+            new Particles(Sprite.Named("fx_plus"), 5)
+            {
+                Lifetime = 0.6f, Stagger = 0.3f, Radius = 38, Fall = -80, Width = (48, 26), Colors = [Mint, Color.White],
+            },
+        ]);
+        effects.prefabPortalBlueEffect = Effect("Emp", BoardEffect.Portal, () =>
+        [
+            Art("fx_portal", Order.Sparks, 0.55f).And(new Spin(-160)),
+            new Particles(Sprite.Named("fx_bolt"), 12)
+            {
+                Stagger = 0.5f, Loops = true, Radius = 240, Travel = (200, 360), Width = (130, 70), Spin = 30, Colors = [Spark, Ice],
+            },
+        ]);
+        effects.prefabCriticalEffect = new(() =>
+            Stage(BoardEffect.Critical.Scale, Flash("fx_critical", 0.6f, 60, 100, Color.White).At(-26, 44)).As(new CriticalEffect()));
+        effects.prefabClusterRocketRedEffect = new(Rocket);
+        effects.prefabGoldEffect = new(Reward);
+        effects.prefabFastEffect = new(FastForwardSign);
+        effects.prefabRefreshBallsEffect = new(() => Sign("icon_recall", new Vector2(0, -90), out _).As(new ExplosionEffect()));
+    }
+
+    static Template<Node> Effect(string name, BoardEffect kind, Func<Graphic[]> parts) =>
+        new(() => Stage(kind.Scale, parts().Select(part => part.Ordered(Order.Sparks))), name);
+
+    /// <summary>An effect's root, in which the parts measure in canvas units once it has been given that scale.</summary>
+    static Node Stage(float scale, params IEnumerable<ISceneObject> parts) =>
+        new Node().With(new Node { Scale = Vector2.One / (BoardScale * scale * Unit) }.With(parts));
+
+    /// <summary>One picture that swells and fades.</summary>
+    static Particles Flash(string name, float seconds, float startWidth, float endWidth, Color color) =>
+        new Particles(Sprite.Named(name), 1) { Lifetime = seconds, Width = (startWidth, endWidth), Colors = [color] }
+            .Ordered(Order.Sparks);
+
+    static RocketEffect Rocket()
+    {
+        var rocket = new RocketEffect();
+        var exhaust = new Particles(Sprite.Named("fx_puff"), 5)
+        {
+            Lifetime = 0.2f, Stagger = 0.2f, Loops = true, Radius = 50, Travel = (70, 110), Fan = (180, 14), Width = (50, 12),
+            Colors = [Spark, Flame, Color.White],
+        };
+        var body = new Node().With(exhaust.Ordered(Order.Sparks), Art("fx_rocket", Order.Sparks, 1)).Into(out rocket.body);
+        return Stage(BoardEffect.Rocket.Scale, body).As(rocket);
+    }
+
+    static GoldEffect Reward()
+    {
+        var reward = new GoldEffect();
+        var amount = Words(38, Order.Rewards, 1).Aligned(Anchor.Left).OneLine().Pivoted(Anchor.Left).Sized(170, 52).At(0, 20);
+        reward.text = (WorldText)amount;
+        return Stage(BoardEffect.Reward.Scale, Art("gold", Order.Rewards, 2.7f).At(-26, 20).Into(out reward.icon), amount).As(reward);
+    }
+
+    static FastEffect FastForwardSign()
+    {
+        // It is shown while the game runs four times as fast.
+        var fast = Sign("icon_fast_forward", new Vector2(120, 0), out var fade, SignSeconds * 4).As(new FastEffect());
+        fade.OnComplete(fast.RemoveSelf);
+        return fast;
+    }
+
+    /// <summary>A large icon below the bricks that drifts and fades.</summary>
+    static Node Sign(string icon, Vector2 drift, out Tween fade, float seconds = SignSeconds)
+    {
+        var sign = Art(icon, Order.Dots, 0.55f).At(-drift.X / 2, -460);
+        fade = sign.Tween().MoveBy(drift, seconds).FadeTo(0, seconds).Eased(Ease.InQuad);
+        return Stage(1, sign);
+    }
+}

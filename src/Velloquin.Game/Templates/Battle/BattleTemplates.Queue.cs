@@ -1,0 +1,65 @@
+namespace Velloquin.Game.Templates;
+
+// The waiting soldiers and the two counters.
+public static partial class BattleTemplates
+{
+    const float WaitingCatSize = 0.72f;
+
+    static Pool QueuePool() => new(
+        "Battle",
+        new Template<StandbyRank>(Soldier),
+        new Template<Node>(Stand, "StandbyCell"),
+        new Template<InsigniaCount>(SoldierCounter),
+        new Template<ExtraLinesCount>(LineCounter));
+
+    // Held a little above its middle, so that on the launcher it leaves the muzzle in sight.
+    static StandbyRank Soldier() =>
+        Art("cat_01_01", GameManager.FirstSoldierOrder, Unit * GameManager.WaitingScale / WaitingCatSize)
+            .Pivoted(new Vector2(0.5f, 0.6f)).As(new StandbyRank());
+
+    static Node Stand()
+    {
+        const float pixelsPerUnit = Unit * GameManager.StandScale;
+        return new Node().With(Art("queue_stand", Order.Stands, pixelsPerUnit / 0.92f).Placed(0, -68, pixelsPerUnit));
+    }
+
+    static InsigniaCount SoldierCounter()
+    {
+        var counter = new InsigniaCount();
+        return counter.With(
+            Pill(250, 68).Placed(-40, -14),
+            Art("icon_soldiers", Order.Hud, Unit / 0.85f).Placed(-152, -12),
+            Words(42, Order.Hud).Sized(180, 56).Placed(-20, -14).Into(out counter.textMesh));
+    }
+
+    static ExtraLinesCount LineCounter()
+    {
+        var counter = new ExtraLinesCount();
+        var value = Words(48, Order.Hud).Into(out counter.textMesh);
+        var pill = Pill(0, 84).Pivoted(Anchor.Left).Placed(-100, 0).And(new CounterPill(value));
+        return counter.With(new ExtraLinesScaler().Placed(0, -30).With(
+            pill.With(value),
+            Art("icon_extra_lines", Order.Hud).Placed(-76, 0).Into(out counter._ExtraIcon)));
+    }
+
+    static SpriteView Pill(float width, float height)
+    {
+        var pill = Art("panel_pill", Order.Hud);
+        pill.Size = new Vector2(width, height) / Unit;
+        return pill;
+    }
+
+    /// <summary>Stretches a pill around a number that may run from one digit to twelve, and hides it without one.</summary>
+    sealed class CounterPill(WorldText value) : Component
+    {
+        const float IconRoom = 84, EndRoom = 34, LeastText = 90;
+
+        protected override void LateUpdate()
+        {
+            var (pill, textWidth) = (Node.Get<SpriteView>()!, Math.Max(LeastText, value.TextSize.X));
+            pill.Visible = value.Text != "";
+            pill.Size = pill.Size!.Value with { X = (IconRoom + textWidth + EndRoom) / Unit };
+            value.Placed(IconRoom + textWidth / 2, 0);
+        }
+    }
+}
