@@ -23,7 +23,7 @@ public sealed class GeneralMobilizationButton : ButtonBase
 
     public override void OnClick()
     {
-        GameManager.Instance.isAfterButtonClicked = true;
+        GameManager.isAfterButtonClicked = true;
         if (type == ShopToggleType.RemoveAd)
         {
             removeAdOn = !removeAdOn;
