@@ -29,7 +29,7 @@ public sealed class EnlistTests
         using var game = TestGame.InLobby(FullBoard[..cats]);
         enlistCount = charges;
         game.Click<EnlistButton>();
-        Assert.Equal([LocalizationText.GetText(reason)], game.Toasts);
+        Assert.Equal([LocalizationText.Format(reason)], game.Toasts);
         Assert.Equal((charges, cats, 0f), (enlistCount, capacity, questCompletion[(int)QuestType.Enlist]));
     }
 
