@@ -14,7 +14,7 @@ public sealed class Pool(string name, params Template[] templates) : Component
     /// <summary>The live pool of that name, if there is one.</summary>
     public static Pool? Named(string name) => Scene.Current.Pools.Find(pool => pool.Name == name);
 
-    /// <summary>Takes an object of that template and brings it to life under <paramref name="parent"/>, or under the pool.</summary>
+    /// <summary>Brings an object of that template to life under <paramref name="parent"/>, or under the pool.</summary>
     public T Spawn<T>(Template<T> template, Node? parent = null) where T : class, ISceneObject => (T)Take(template, parent);
 
     /// <summary>The same, for one of the pool's own templates by its name.</summary>

@@ -82,7 +82,7 @@ public sealed class Engine : IDisposable
 
     internal List<Tween> Tweens { get; } = [];
 
-    /// <summary>Calls <paramref name="callback"/> on the main thread at the start of a later frame; any thread may post.</summary>
+    /// <summary>Calls <paramref name="callback"/> on the main thread as a later frame begins; any thread may post.</summary>
     public void Post(Action callback) => posted.Enqueue(callback);
 
     /// <summary>Runs one frame, up to its drawing.</summary>

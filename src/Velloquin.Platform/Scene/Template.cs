@@ -8,7 +8,7 @@ public abstract class Template(string name)
     internal abstract ISceneObject Build();
 }
 
-/// <summary>A recipe that builds and wires a fresh <typeparamref name="T"/> each time; it is named after its type by default.</summary>
+/// <summary>Builds and wires a fresh <typeparamref name="T"/> each time, by default named after its type.</summary>
 public sealed class Template<T>(Func<T> build, string? name = null) : Template(name ?? typeof(T).Name)
     where T : class, ISceneObject
 {

@@ -5,7 +5,7 @@ public static class Rng
 {
     static Random source = new();
 
-    /// <summary>A whole number from <paramref name="min"/> up to but excluding <paramref name="max"/>; min when there is none.</summary>
+    /// <summary>A whole number from min up to but excluding max; min when there is none.</summary>
     public static int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 
     /// <summary>A number between the two, in either order.</summary>

@@ -22,7 +22,7 @@ public sealed partial class Tween
     /// <summary>Changes the colour of a graphic.</summary>
     public Tween ColorTo(Color color, float seconds) => To(Channel.Tint, color.Channels, seconds);
 
-    /// <summary>Fades a graphic's own colour, or for any other object the <see cref="Node.Opacity"/> of its whole subtree.</summary>
+    /// <summary>Fades a graphic's own colour, or for any other object the <see cref="Node.Opacity"/> of its subtree.</summary>
     public Tween FadeTo(float alpha, float seconds) =>
         To(target is Graphic ? Channel.Alpha : Channel.Opacity, new Vector4(alpha), seconds);
 

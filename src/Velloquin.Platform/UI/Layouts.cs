@@ -13,7 +13,7 @@ public abstract class Layout : Component
         child.LocalPosition = center + (child.Pivot - Anchor.Center) * child.Size;
 }
 
-/// <summary>Gives the children one size and fills rows with them, from the top of its rectangle and centred in its width.</summary>
+/// <summary>Gives the children one size and fills rows with them, from the top of its rectangle.</summary>
 public sealed class GridLayout(int columns, Vector2 cellSize) : Layout
 {
     public Vector2 CellSize { get; set; } = cellSize;

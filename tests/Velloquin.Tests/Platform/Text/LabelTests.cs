@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velloquin.Tests;
 
 public sealed class LabelTests
@@ -43,6 +45,9 @@ public sealed class LabelTests
         Assert.Equal([null, Color.Yellow, Color.Hex(0x102030), Color.Yellow, null], marked.Layout.Blobs.Select(b => b.Color));
         Assert.Equal(new Label("a b c d e < f").TextSize, marked.TextSize);
     }
+
+    [Fact]
+    public void A_machine_without_fonts_draws_no_letters() => Assert.Empty(Face.Of(SKTypeface.Empty).Shape("Cat").Glyphs);
 
     [Fact]
     public void Text_from_outside_may_be_broken() => Assert.NotEmpty(new Label("half \uD83D a pair <color=").Layout.Blobs);
