@@ -68,7 +68,7 @@ public sealed class EnlistTests
     public void The_academy_popup_offers_only_what_is_built_and_keeps_the_lobby_in_step()
     {
         using var game = TestGame.InLobby(record: () => upgradeLevels[(int)UpgradeLevelType.OfficerAcademyLevel] = 3);
-        game.Click<AcademyLobbyButton>();
+        game.ClickText("BUTTON_ACADEMY");
         var popup = game.OpenedPopup<AcademyBuffPopup>();
         Assert.Equal([false, false, true], popup.academyToggle.Switches.Select(game.CanClick));
         Assert.Contains($">{LocalizationText.GetRankText(1)}<", popup.descText.Text);

@@ -32,8 +32,8 @@ public sealed class LobbyShots : IShots
             game.Play(1.5f);
         }),
         Late("lobby-dismiss", Open<RemoveInsigniaButton>),
-        Early("lobby-academies-unbuilt", Open<AcademyLobbyButton>),
-        Late("lobby-academies", Open<AcademyLobbyButton>),
+        Early("lobby-academies-unbuilt", OpenAcademies),
+        Late("lobby-academies", OpenAcademies),
         Early("lobby-air-drop", Open<SupplyLiftBuff>),
         Early("lobby-air-drop-reward", OpenBox<SupplyLiftBuff>),
         Early("lobby-gold-box", game =>
@@ -68,6 +68,12 @@ public sealed class LobbyShots : IShots
     {
         game.Click<T>();
         game.OpenedPopup<Popup>();
+    }
+
+    static void OpenAcademies(TestGame game)
+    {
+        game.ClickText("BUTTON_ACADEMY");
+        game.OpenedPopup<AcademyBuffPopup>();
     }
 
     static void OpenBox<T>(TestGame game) where T : TimedBuffButton

@@ -24,7 +24,7 @@ public static partial class LobbyTemplates
 
     static Image Tab(string icon, string key, float x) => Panel("button_blue", 176, TabHeight).At(x, TabsY).With(
         Icon(icon, 108).At(0, 32),
-        Caption(key, 36, 166, 50).OneLine().At(0, -43));
+        Caption(key, 36, 158, 50).OneLine().At(0, -43));
 
     static Node TopRow(GameBoardPanel panel, UIControlManager ui) => Group("Top row").NodeInto(out ui.topRightGameUI).With(
         PassiveBuffs(PassiveBuffControllerType.Game).Into(out ui.passiveBuffController)

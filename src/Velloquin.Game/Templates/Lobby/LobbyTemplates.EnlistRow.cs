@@ -8,7 +8,8 @@ public static partial class LobbyTemplates
     const float EnlistY = -840;
     const float CardX = 440, CardWidth = 344, CardHeight = 136, CardPitch = 140;
 
-    static readonly Color Unfilled = Palette.Ink.WithAlpha(0.35f);
+    static readonly Color Unfilled = Color.Hex(0xA9A7B8, 0.6f);
+    static readonly Color SwitchedOff = Color.Hex(0xC4C8E0);
 
     static Node EnlistRow(UIControlManager ui)
     {
@@ -50,7 +51,7 @@ public static partial class LobbyTemplates
             Text(36, 208, 46).OneLine().Tinted(Palette.Night.WithAlpha(0.7f)).At(54, -14).Into(out button.timeText),
             Group("Ready").Hidden().NodeInto(out button.readySign).With(
                 Caption("READY", 38, 208, 50).OneLine().Tinted(Palette.Go).At(54, -14),
-                Mark().At(-8, -14)));
+                Mark().At(Anchor.TopLeft, 26, -18)));
 
     static AcademyLobbyButton AcademyCard(UIControlManager ui)
     {
@@ -76,7 +77,7 @@ public static partial class LobbyTemplates
             toggle.With(
                 Icon("disc", side * 0.86f).Tinted(Palette.Khaki.WithAlpha(0.3f)).At(x, 0)
                     .With(Icon("icon_lock", side * 0.52f).Tinted(Color.White.WithAlpha(0.6f))),
-                Icon("button_round_night", side).At(x, 0).Pressable(academySwitch).Hidden().With(
+                Icon("button_round_light", side).Tinted(SwitchedOff).At(x, 0).Pressable(academySwitch).Hidden().With(
                     Icon("button_round_gold", side).Filling(FillKind.BottomToTop).Into(out academySwitch.progress),
                     Icon(picture, side * 0.72f).At(0, side * 0.07f).Into(out academySwitch.image)));
         }

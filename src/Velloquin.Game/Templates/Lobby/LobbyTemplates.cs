@@ -35,11 +35,11 @@ public static partial class LobbyTemplates
     static Node Camp(EffectManager effects)
     {
         effects.m_CatEffect = new(() => Picture("run_cat_0").Into(out var image).As(new MobilizationCatEffect { m_CatImage = image }));
-        var path = Group("Path");
+        var path = new Node("Path").At(0, -50);
         return Group("Camp").With(
             Picture("lobby_camp"),
-            PrincessOnThePath(),
-            path.And(new MobilizationBuffEffect { m_EffectParent = path }));
+            path.And(new MobilizationBuffEffect { m_EffectParent = path }),
+            PrincessOnThePath());
     }
 
     static Princess PrincessOnThePath()
