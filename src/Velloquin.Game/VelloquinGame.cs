@@ -6,10 +6,13 @@ namespace Velloquin.Game;
 public static class VelloquinGame
 {
     public const string GameSceneName = "Game";
+    public const string VersionCheckSceneName = "VersionCheck";
 
     public static void Launch(Engine engine)
     {
+        engine.ServiceScreens = new ServiceScreens();
         engine.Scene.Register(GameSceneName, GameScene.Build);
-        engine.Scene.Load(GameSceneName);
+        engine.Scene.Register(VersionCheckSceneName, ServiceTemplates.VersionCheck);
+        engine.Scene.Load(Config.Current.StoreVersionUrl == "" ? GameSceneName : VersionCheckSceneName);
     }
 }

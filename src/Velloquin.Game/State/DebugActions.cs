@@ -6,7 +6,8 @@ namespace Velloquin.Game;
 /// <summary>What the developer console offers: each public method is a button, each public number an option.</summary>
 public sealed class DebugActions : INotifyPropertyChanged
 {
-    static readonly int[] LobbyTutorialSteps = [1, 2, 3, 5, 8];
+    static readonly TutorialType[] LobbyTutorialSteps =
+        [TutorialType.Enlist_1, TutorialType.MergeInsignia_2, TutorialType.Battle_3, TutorialType.Training_5, TutorialType.Quest_8];
 
     public event PropertyChangedEventHandler? PropertyChanged;
 
@@ -77,7 +78,7 @@ public sealed class DebugActions : INotifyPropertyChanged
         BgmManager.Instance.PlayBgm(BgmType.LobbyBgm);
 
         foreach (var step in LobbyTutorialSteps)
-            Prefs.SetInt($"TUTORIAL_{step}", 1);
+            Prefs.SetInt(TutorialManager.KeyOf(step), 1);
         TutorialManager.Instance.SetTutorial(TutorialType.None);
         Prefs.SetBool(RatingPopup.IS_RATING, true);
     }

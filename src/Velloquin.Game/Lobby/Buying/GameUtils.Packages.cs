@@ -14,7 +14,7 @@ public static partial class GameUtils
     public static bool CheckDisableBronzePack() => IsPackageResting || isBronzePackPurchased;
 
     public static bool CheckDisableSeasonalPack() =>
-        FBDBManager.Instance.EventData is not { EnableSeasonalPack: 1 } || isSeasonalPackPurchased
+        FBDBManager.Instance.EventData is not { IsEnable: true } || isSeasonalPackPurchased
         || GetSeasonEventRemainTick() <= 0;
 
     /// <summary>The one package on offer now, the seasonal pack aside; they come from the cheapest to the dearest.</summary>
