@@ -6,6 +6,8 @@ public sealed class LockButton : ButtonBase
     public GameManager gameManager = null!;
     public Image buttonImage = null!;
     public Image faceImage = null!;
+    public Image lockedIcon = null!;
+    public Image unlockedIcon = null!;
 
     public override void OnClick()
     {
@@ -23,7 +25,8 @@ public sealed class LockButton : ButtonBase
     {
         var sprites = SpriteManager.Instance;
         buttonImage.Sprite = GameDataManager.isWeaponLock ? sprites.weaponToggleOff : sprites.weaponToggleOn;
-        buttonImage.Color = faceImage.Color = BattleButtons.Tint(EnableLockButton());
+        (lockedIcon.Active, unlockedIcon.Active) = (GameDataManager.isWeaponLock, !GameDataManager.isWeaponLock);
+        buttonImage.Color = faceImage.Color = lockedIcon.Color = unlockedIcon.Color = BattleButtons.Tint(EnableLockButton());
     }
 
     protected override void OnEnabled() => RefreshButtonColor();

@@ -54,7 +54,10 @@ public static partial class BattleTemplates
     static LockButton WeaponLock(GameManager battle)
     {
         var button = new LockButton { gameManager = battle };
-        return Key("button_khaki", "icon_unlock", out button.buttonImage).Into(out button.faceImage).Pressable(button);
+        return Panel("button_night", KeyWidth, KeyHeight).Into(out button.faceImage).With(
+            Icon("icon_lock", 80).At(-62, FaceRise).Into(out button.lockedIcon),
+            Icon("icon_unlock", 80).At(-62, FaceRise).Into(out button.unlockedIcon),
+            Icon("toggle_on", 116).At(38, FaceRise).Into(out button.buttonImage)).Pressable(button);
     }
 
     static T Weapon<T>(GameManager battle, string nameKey, string icon) where T : WeaponButton, new()

@@ -1,0 +1,116 @@
+using Vantorel.Pellaro;
+
+namespace Velloquin.Tools;
+
+// Getting into a battle, and a player who fights it with the pointer alone.
+public sealed partial class TestGame
+{
+    const float AimLength = 400;
+    const float LongestTurnSeconds = 600;
+
+    public GameManager Battle => GameManager.Instance;
+
+    /// <summary>Whether a click on the field would fire a volley.</summary>
+    public bool CanFire => Popup is null && Battle.IsScbscribed() && Battle.player.IsInPlace && !GameManager.isAfterButtonClicked
+        && !GameManager.isDuringNotEnoughJewel;
+
+    /// <summary>At the first turn of a stage, a boss stage or a special operation, with no popup open.</summary>
+    /// <param name="roster">The ranks on the board.</param>
+    /// <param name="balls">How many balls each of them fires.</param>
+    public static TestGame InBattle(
+        int stage, int[] roster, int balls = 1, SpecialOperationType operation = SpecialOperationType.None,
+        Action? record = null, HostOptions? options = null)
+    {
+        var game = InLobby(roster, options: options, record: () =>
+        {
+            GameDataManager.stage = stage > GameDefine.bossLevelStart ? 1 : stage;
+            Array.Fill(GameDataManager.trainingLevels, balls);
+            record?.Invoke();
+        });
+        game.EnterBattle(stage, operation);
+        return game;
+    }
+
+    /// <summary>Goes from the lobby into a battle directly, and plays to its first turn or its end.</summary>
+    public void EnterBattle(int stage, SpecialOperationType operation = SpecialOperationType.None)
+    {
+        GameDataManager.currentStage = stage;
+        GameDataManager.specialOperationType = operation;
+        GameDataManager.isEndless = operation != SpecialOperationType.None;
+        GameDataManager.isJewelDungeon = operation == SpecialOperationType.DiamondSupply;
+        UIControlManager.Instance.ChangePanel(PanelType.BATTLE);
+        WaitForShutters();
+        Step(2);
+        if (Popup is FailedPopup)
+            return;
+        ClosePopups();
+        WaitForTurn();
+        Play(0.5f);
+    }
+
+    /// <summary>Waits until the launcher can fire, or a popup or the lobby wants the player instead.</summary>
+    public void WaitForTurn() => PlayUntil(
+        () => CanFire || Popup is not null || UIControlManager.Instance.currentPanelType != PanelType.BATTLE, LongestTurnSeconds);
+
+    /// <summary>Presses and drags to aim at an angle, 90 being straight up, in the chosen way of aiming.</summary>
+    public void Aim(float degrees)
+    {
+        var way = new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * AimLength;
+        var pointsAtTarget = GameDataManager.aimingType == AimingType.A;
+        Press(Vector2.Zero);
+        MoveTo(pointsAtTarget ? Camera.ToCanvas(Battle.player.Node.Position) + way : -way);
+    }
+
+    public void Fire(float degrees)
+    {
+        Aim(degrees);
+        Release(Pointer.Position);
+    }
+
+    /// <summary>The angle from the launcher to the boss, or else to the nearest brick.</summary>
+    public float AngleToTarget()
+    {
+        var from = Battle.player.Node.Position;
+        var target = Battle.cells.MinBy(cell => cell.blockType == BlockType.Boss ? 0 : Vector2.Distance(cell.Node.Position, from));
+        var way = target is null ? Vector2.UnitY : target.Node.Position - from;
+        return float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+    }
+
+    /// <summary>Fires at the best target, fast-forwards when that is offered, and waits for what comes after the volley.</summary>
+    public void PlayTurn()
+    {
+        Fire(AngleToTarget());
+        var pass = UIControlManager.Instance.m_Btn_Pass;
+        PlayUntil(() => pass.isEnable || !GameManager.isRunTimer, LongestTurnSeconds);
+        if (pass.isEnable && CanClick(pass))
+            Click(pass);
+        WaitForTurn();
+    }
+
+    /// <summary>Plays turn after turn, through cleared stages, until a popup opens or the condition holds.</summary>
+    public void PlayTurns(Func<bool>? until = null)
+    {
+        for (WaitForTurn(); CanFire && until?.Invoke() != true;)
+            PlayTurn();
+    }
+
+    /// <summary>Clicks a weapon's button, and waits until its toast and its work are over.</summary>
+    public void UseWeapon<T>() where T : WeaponButton
+    {
+        Click<T>();
+        PlayUntil(() => EffectManager.Instance.GetEffectCount() == 0 && !GameManager.isDuringAirStrike);
+    }
+
+    /// <summary>Replaces the grid by these bricks, and lets no further line in; a row is counted from the top.</summary>
+    public Cell[] SetBricks(params IEnumerable<(int Column, int Row, int HitPoints, BlockTrait Trait)> bricks)
+    {
+        Battle.RefreshCells();
+        Battle.extraLines = 0;
+        foreach (var (column, row, hitPoints, trait) in bricks)
+        {
+            var kind = GameUtils.FilterTankTypeByEpisode(1 + (column + row) % 4, GameDataManager.currentStage);
+            Battle.PlaceBrick(column, row, kind, trait, hitPoints).gridY = Battle.currentLine - row;
+        }
+        return [.. Battle.cells];
+    }
+}
