@@ -1,5 +1,3 @@
-using Vantorel.Pellaro;
-
 namespace Velloquin.Tools;
 
 /// <summary>What the heaviest battle costs: a full grid of bricks with traits under 99 armed balls, fast-forwarded.</summary>

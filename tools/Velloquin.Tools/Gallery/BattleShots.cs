@@ -1,6 +1,3 @@
-using Vantorel.Pellaro;
-using static Velloquin.Game.SpecialOperationType;
-
 namespace Velloquin.Tools;
 
 /// <summary>The battle: every theme and boss, aiming, volleys, weapons, operations and popups.</summary>
@@ -8,6 +5,9 @@ public sealed class BattleShots : IShots
 {
     static readonly int[] ThemeStages = [28, 135, 226, 317, 408, 499];
     static readonly int[] Army = [34, 31, 28, 26, 23, 21, 18, 15, 12, 9, 6, 3];
+
+    static readonly SpecialOperationType[] Operations =
+        [SpecialOperationType.DiamondSupply, SpecialOperationType.Ftx, SpecialOperationType.GoldSupply, SpecialOperationType.BattleOfHonor];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -40,12 +40,12 @@ public sealed class BattleShots : IShots
         Ending<RetryPopup>("battle-retry", () => TestGame.InBattle(28, [9], balls: 20)),
         Ending<FailedPopup>("battle-result", () => TestGame.InBattle(21, [9, 8], balls: 20)),
         Ending<BossClearPopup>("battle-boss-clear", () => TestGame.InBattle(BossStage(1), Army, balls: 20)),
-        .. new[] { DiamondSupply, Ftx, GoldSupply, BattleOfHonor }.SelectMany(OperationShots),
+        .. Operations.SelectMany(OperationShots),
     ];
 
     static int BossStage(int boss) => GameDefine.bossLevelStart + boss;
 
-    static Shot In(string name, int stage, Action<TestGame> play, SpecialOperationType operation = None) => Shot.Of(
+    static Shot In(string name, int stage, Action<TestGame> play, SpecialOperationType operation = default) => Shot.Of(
         name,
         () => TestGame.InBattle(stage, Army, balls: 40, operation, () =>
         {

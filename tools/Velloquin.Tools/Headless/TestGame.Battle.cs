@@ -1,5 +1,3 @@
-using Vantorel.Pellaro;
-
 namespace Velloquin.Tools;
 
 // Getting into a battle, and a player who fights it with the pointer alone.
