@@ -23,4 +23,8 @@ public sealed record HostOptions
 
     /// <summary>The last word on the engine's set-up, for putting in a service that misbehaves.</summary>
     public Func<EngineSetup, EngineSetup> Adjust { get; init; } = setup => setup;
+
+    /// <summary>The same machine with some of its services replaced.</summary>
+    public HostOptions WithServices(Func<ServiceSet, ServiceSet> replace) =>
+        this with { Adjust = setup => Adjust(setup) with { Services = replace } };
 }

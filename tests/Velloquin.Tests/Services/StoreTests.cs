@@ -1,0 +1,102 @@
+using static Velloquin.Game.GameDataManager;
+
+namespace Velloquin.Tests;
+
+public sealed class StoreTests
+{
+    [Theory]
+    [InlineData(ShopType.RemoveAdsForever, 0, true, false)]
+    [InlineData(ShopType.StarterPack, 1000, true, true)]
+    [InlineData(ShopType.JewelType1, 110, false, false)]
+    [InlineData(ShopType.JewelType5, 12_000, false, false)]
+    [InlineData(ShopType.SpecialPack, 8000, true, true)]
+    [InlineData(ShopType.PremiumPack, 16_000, true, true)]
+    [InlineData(ShopType.PlatinumPack, 32_000, true, true)]
+    [InlineData(ShopType.BronzePack, 4000, true, true)]
+    [InlineData(ShopType.SeasonalPack, 24_000, true, false)]
+    public void A_purchase_is_granted_once_and_survives_a_crash(ShopType product, int jewels, bool isOwned, bool restsPackages)
+    {
+        using var game = TestGame.InLobby(record: () => (jewel, maxPurchaseIndex) = (0, 5));
+        var successes = 0;
+        IAPManager.Instance.BuyProduct((int)product, _ => successes++, _ => Assert.Fail());
+        game.ConfirmPurchase();
+
+        Assert.Equal((1, jewels, isOwned), (successes, jewel, SpecDataManager.IsPurchased(product)));
+        Assert.Equal(restsPackages, playCountAfterPurchase == 0);
+        Assert.Equal(product == ShopType.RemoveAdsForever, IsAdFree);
+        Assert.False(EffectManager.Instance.IsEffectWithBlocker());
+
+        game.Restart(crash: true);
+        Assert.Equal((jewels, Math.Max(5, (int)product)), (jewel, maxPurchaseIndex));
+    }
+
+    [Fact]
+    public void A_purchase_that_a_crash_cut_short_is_delivered_at_the_next_launch_only()
+    {
+        using var game = TestGame.InLobby(record: () => jewel = 0);
+        IAPManager.Instance.BuyProduct((int)ShopType.JewelType1, null, null);
+        game.ClickText("PURCHASE");
+        Assert.Equal(0, jewel);
+
+        game.Restart(crash: true);
+        Assert.Equal(110, jewel);
+        game.Restart(crash: true);
+        Assert.Equal(110, jewel);
+    }
+
+    [Fact]
+    public void The_receipt_brings_remove_ads_back_to_a_lost_record_and_prevents_a_second_sale()
+    {
+        using var game = TestGame.AtTitle();
+        IAPManager.Instance.BuyProduct((int)ShopType.RemoveAdsForever, null, null);
+        game.ConfirmPurchase();
+        Prefs.DeleteAll();
+        Prefs.Flush();
+        game.Restart(crash: true);
+
+        Assert.Equal((true, false), (isRemoveAdsForeverPurchased, removeAdOn));
+        AssertRefused(game, ShopType.RemoveAdsForever, PurchaseFailureReason.DuplicateTransaction);
+    }
+
+    [Fact]
+    public void A_cancelled_or_unrecordable_purchase_grants_nothing()
+    {
+        using var game = TestGame.InLobby();
+        AssertRefused(game, ShopType.JewelType1, PurchaseFailureReason.UserCancelled, () => game.ClickText("COMMON_CANCEL"));
+
+        game.Play(2);
+        Directory.CreateDirectory(Path.Combine(game.DataPath, "receipts.json"));
+        AssertRefused(game, ShopType.JewelType1, PurchaseFailureReason.Unknown, game.ConfirmPurchase);
+    }
+
+    [Fact]
+    public void A_store_that_never_started_leaves_no_blocking_toast()
+    {
+        using var game = TestGame.InLobby(options: HostOptions.Default.WithServices(local => local with { Store = new DeadStore() }));
+        Assert.Null(IAPManager.Instance.GetLocalizedPrice(0));
+        AssertRefused(game, ShopType.StarterPack, PurchaseFailureReason.PurchasingUnavailable);
+    }
+
+    static void AssertRefused(TestGame game, ShopType product, PurchaseFailureReason expected, Action? answer = null)
+    {
+        var jewels = jewel;
+        List<PurchaseFailureReason> heard = [];
+        IAPManager.Instance.BuyProduct((int)product, _ => Assert.Fail(), heard.Add);
+        Assert.Empty(heard);
+        answer?.Invoke();
+        game.Step(2);
+
+        Assert.Equal([expected], heard);
+        Assert.Equal(jewels, jewel);
+        Assert.False(game.IsSheetUp || EffectManager.Instance.IsEffectWithBlocker());
+        Assert.Contains(game.Toasts, toast => toast.EndsWith($"\n{expected}"));
+    }
+
+    sealed class DeadStore : IStore
+    {
+        public bool IsOffered => true;
+
+        public void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener) =>
+            Engine.Current.Post(() => listener.OnInitializeFailed(InitializationFailureReason.AppNotKnown));
+    }
+}
