@@ -28,7 +28,7 @@ static Command Gallery()
 
 static Command Sounds()
 {
-    var folder = new Argument<string>("DIR") { Description = "Where the Ogg files go", DefaultValueFactory = _ => "assets/audio" };
+    var folder = new Argument<string>("DIR") { Description = "Where they go", DefaultValueFactory = _ => "assets/audio" };
     var command = new Command("sounds", "Synthesise the effects and the music") { folder };
     command.SetAction(given => SoundsCommand.Run(given.GetRequiredValue(folder)));
     return command;

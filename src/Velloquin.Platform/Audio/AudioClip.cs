@@ -36,7 +36,7 @@ public sealed class AudioClip
     }
 
     static AudioClip FromAssets(string name) =>
-        new(name, () => OggDecoder.Read(Path.Combine(AppContext.BaseDirectory, "assets", "audio", name + ".ogg")));
+        new(name, () => OggDecoder.Read(Path.Combine(Assets.Folder, "audio", name + ".ogg")));
 
     bool TryAdvance(IEnumerator<Vector2> frames)
     {

@@ -7,7 +7,7 @@ public sealed class BootTests
     [InlineData(SystemLanguage.Japanese, "JP", "JP", "title_jp")]
     [InlineData(SystemLanguage.Korean, "KR", "KR", "title_kr")]
     [InlineData(SystemLanguage.Hindi, "EN", "US", "title_us")]
-    public void The_first_launch_settles_the_language_for_good(SystemLanguage system, string language, string country, string logo)
+    public void The_first_launch_settles_the_language(SystemLanguage system, string language, string country, string logo)
     {
         using var game = TestGame.AtTitle(options: new() { SystemLanguage = system });
         game.Device.Language = SystemLanguage.German;

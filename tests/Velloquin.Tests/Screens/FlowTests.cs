@@ -112,7 +112,8 @@ public sealed class FlowTests
         Ui.RefreshShopExclamations();
         Assert.True(Ui.shopExclamation.Active);
 
-        static (bool, bool, bool) Marks() => (Ui.trainingExclamation.Active, Ui.questExclamation.Active, Ui.shopExclamation.Active);
+        static (bool, bool, bool) Marks() =>
+            (Ui.trainingExclamation.Active, Ui.questExclamation.Active, Ui.shopExclamation.Active);
     }
 
     static void Arrive(TestGame game)

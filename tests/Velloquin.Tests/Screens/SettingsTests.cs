@@ -37,7 +37,8 @@ public sealed class SettingsTests
         Assert.Single(game.Toasts);
 
         english.ExceptWith(LocalizationText.Content.Values);
-        var stale = game.FindAll<Label>().Where(label => label.Node.FindAbove<Princess>() is null && english.Contains(label.Text));
+        var stale = game.FindAll<Label>()
+            .Where(label => label.Node.FindAbove<Princess>() is null && english.Contains(label.Text));
         Assert.Empty(stale.Select(label => label.Text).Except(["English"]));
         game.Restart();
         Assert.Equal("HI", LocalizationText.GetLanguage());

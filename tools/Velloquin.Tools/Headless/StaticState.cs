@@ -16,7 +16,7 @@ static class StaticState
             .SelectMany(SelfAndBases)
             .Distinct()
             .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
-            .Select(type => (type, Fields: Array.FindAll(type.GetFields(Statics), field => !field.IsLiteral && !field.IsInitOnly)))
+            .Select(type => (type, Fields: Array.FindAll(type.GetFields(Statics), IsState)))
             .Where(holder => holder.Fields.Length > 0),
     ];
 
@@ -32,6 +32,8 @@ static class StaticState
                 ((delegate*<void>)initializer.MethodHandle.GetFunctionPointer())();
         }
     }
+
+    static bool IsState(FieldInfo field) => !field.IsLiteral && !field.IsInitOnly;
 
     // A generic base, such as a manager's, has its own statics for each class that derives from it.
     static IEnumerable<Type> SelfAndBases(Type type)

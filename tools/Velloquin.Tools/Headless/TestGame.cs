@@ -73,7 +73,8 @@ public sealed partial class TestGame : HeadlessHost
     public T OpenedPopup<T>() where T : Popup
     {
         Play(0.15f);
-        return Popup as T ?? throw new InvalidOperationException($"Expected {typeof(T).Name}, found {Popup?.GetType().Name ?? "no popup"}");
+        return Popup as T
+            ?? throw new InvalidOperationException($"Expected {typeof(T).Name}, found {Popup?.GetType().Name ?? "no popup"}");
     }
 
     /// <summary>Opens a popup directly, whatever would lead to it in play.</summary>
@@ -91,7 +92,8 @@ public sealed partial class TestGame : HeadlessHost
     }
 
     /// <summary>Clicks the one reachable button that is captioned with the text of this key.</summary>
-    public void ClickText(string key) => Click(Find<Label>(label => label.Text == LocalizationText.GetText(key) && CanClick(label)));
+    public void ClickText(string key) =>
+        Click(Find<Label>(label => label.Text == LocalizationText.GetText(key) && CanClick(label)));
 
     static void SetBoard(int[] ranks)
     {

@@ -30,7 +30,8 @@ public sealed partial class EffectManager
         Run(processFlyPieces(goldRewardQueue, prefabGoldFlyEffect, DestTarget.GoldImage, reward, devideCount));
 
     /// <summary>Credits jewels and flies them in pieces, always from the screen's reward point to the jewel counter.</summary>
-    public void ShowDiamondEffectGroup(Vector2 startPos, DestTarget destTarget, int reward, int devideCount, int buyingItemIndex) =>
+    public void ShowDiamondEffectGroup(
+        Vector2 startPos, DestTarget destTarget, int reward, int devideCount, int buyingItemIndex) =>
         Run(processFlyPieces(rewardQueue, prefabDiamondEffect, DestTarget.JewelImage, reward, devideCount));
 
     /// <summary>Credits jewels and flies them as one piece.</summary>

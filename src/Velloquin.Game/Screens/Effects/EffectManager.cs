@@ -22,7 +22,7 @@ public sealed partial class EffectManager : MonoSingleton<EffectManager>
     Node circleEffect = null!;
     TextEffectWithBlocker? effectWithBlocker;
 
-    /// <summary>Shows a toast for twice <paramref name="duration"/>; its ground is red for red, and black for any other colour.</summary>
+    /// <summary>Shows a toast for twice <paramref name="duration"/>; its ground is red for red, else black.</summary>
     public void ShowTextEffect(string? str, Color bgColor, float duration)
     {
         var toast = prefabTextEffect.Create(effectRoot);

@@ -7,7 +7,7 @@ public sealed class TextEffect : Component
 
     Image Ground => Node.Get<Image>()!;
 
-    /// <summary>Begins the toast's life: the ground stays for <paramref name="duration"/>, fades for as long, and it is gone.</summary>
+    /// <summary>Begins the toast's life: its ground stays for <paramref name="duration"/>, then fades for as long.</summary>
     public void SetText(string? str, float duration)
     {
         text.Text = str;

@@ -33,7 +33,8 @@ public sealed partial class UIControlManager
             ref GameDataManager.firstJewelDungeonOpenFlag, GameUtils.CheckJewelDungeonOpenCondition(),
             Notice("POPUP_JEWEL_DUNGEON_OPEN"), ListTop);
 
-    static CommonPopupData CommonNotice(string operationKey) => Notice("POPUP_COMMON_OPEN", LocalizationText.GetText(operationKey));
+    static CommonPopupData CommonNotice(string operationKey) =>
+        Notice("POPUP_COMMON_OPEN", LocalizationText.GetText(operationKey));
 
     static CommonPopupData Notice(string keyPrefix, string? operationName = null) => new()
     {

@@ -33,14 +33,31 @@ public sealed partial class SoundEffectManager : MonoSingleton<SoundEffectManage
     public void PlayMulty(params string[] clips) => PlaySound(Rng.Pick(clips));
 
     /// <summary>The loop of the enlist button during a mobilization order.</summary>
-    public void PlayMobilizationLoop_1() => KeepLooping(loopSFXAudioSource_1, "mobilization_loop_1");
+    public void PlayMobilizationLoop_1()
+    {
+        if (!IsLoopSourcePlaying_1())
+            PlayLoopSfx_1(AudioClip.Named("mobilization_loop_1"));
+    }
 
     /// <summary>The loop of the running cats.</summary>
-    public void PlayMobilizationLoop_2() => KeepLooping(loopSFXAudioSource_2, "mobilization_loop_2");
+    public void PlayMobilizationLoop_2()
+    {
+        if (!IsLoopSourcePlaying_2())
+            PlayLoopSfx_2(AudioClip.Named("mobilization_loop_2"));
+    }
 
-    public void CheckAndStopMobilization_1() => StopLoop(loopSFXAudioSource_1);
+    // The mobilization loops are the only ones there are, so whatever a source plays is the one to stop.
+    public void CheckAndStopMobilization_1() => StopLoopSFX_1();
+    public void CheckAndStopMobilization_2() => StopLoopSFX_2();
 
-    public void CheckAndStopMobilization_2() => StopLoop(loopSFXAudioSource_2);
+    public void PlayLoopSfx_1(AudioClip clip) => PlayLoop(loopSFXAudioSource_1, clip);
+    public void PlayLoopSfx_2(AudioClip clip) => PlayLoop(loopSFXAudioSource_2, clip);
+
+    public void StopLoopSFX_1() => StopLoop(loopSFXAudioSource_1);
+    public void StopLoopSFX_2() => StopLoop(loopSFXAudioSource_2);
+
+    public bool IsLoopSourcePlaying_1() => loopSFXAudioSource_1.IsPlaying;
+    public bool IsLoopSourcePlaying_2() => loopSFXAudioSource_2.IsPlaying;
 
     protected override void Init()
     {
@@ -51,11 +68,11 @@ public sealed partial class SoundEffectManager : MonoSingleton<SoundEffectManage
         }
     }
 
-    static void KeepLooping(AudioLoop source, string clip)
+    static void PlayLoop(AudioLoop source, AudioClip clip)
     {
-        if (source.IsPlaying || !GameDataManager.isSoundOn)
+        if (!GameDataManager.isSoundOn)
             return;
-        (source.Clip, source.Volume) = (AudioClip.Named(clip), LoopVolume);
+        (source.Clip, source.Volume) = (clip, LoopVolume);
         source.Play();
     }
 

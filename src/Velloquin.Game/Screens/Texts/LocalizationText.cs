@@ -9,34 +9,33 @@ public static class LocalizationText
     public const string COUNTRY = "COUNTRY";
     public const string INSIGNIA_TYPE = "INSIGNIA_TYPE";
 
-    const string ResourcePath = "text/LocalizationText.xml";
-
-    static Dictionary<string, string> content = [];
-    static string language = nameof(LanguageType.EN);
+    static Dictionary<string, string> _content = [];
+    static string _language = nameof(LanguageType.EN);
+    static string _insigniaType = nameof(Countrytype.US);
 
     public static IReadOnlyDictionary<string, string> Content
     {
         get
         {
-            if (content.Count == 0)
+            if (_content.Count == 0)
                 CreateContent();
-            return content;
+            return _content;
         }
     }
 
     public static string Language
     {
-        get => language;
+        get => _language;
         set
         {
-            if (value == language)
+            if (value == _language)
                 return;
-            language = value;
+            _language = value;
             CreateContent();
         }
     }
 
-    public static string InsigniaType { get; set; } = nameof(Countrytype.US);
+    public static string InsigniaType { get => _insigniaType; set => _insigniaType = value; }
 
     /// <summary>The text of a key, or null when the language has none.</summary>
     public static string? GetText(string key) => Content.GetValueOrDefault(key);
@@ -90,7 +89,7 @@ public static class LocalizationText
 
     static void CreateContent()
     {
-        using var resource = Assets.Open(ResourcePath);
-        content = ReadContent(resource, language);
+        using var resource = Assets.Open("text/LocalizationText.xml");
+        _content = ReadContent(resource, _language);
     }
 }

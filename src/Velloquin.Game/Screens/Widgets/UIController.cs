@@ -8,6 +8,7 @@ public class UIController : Component
 
     public OnHideAction onHideAction = OnHideAction.Disable;
 
+    Action? m_OnShow, m_OnHide;
     Action? m_DisposableOnShow, m_DisposableOnHide;
     Vector2 m_TempSaveScale;
 
@@ -15,10 +16,10 @@ public class UIController : Component
     public enum OnHideAction { None, Disable, Destory }
 
     /// <summary>Raised each time the panel has finished showing.</summary>
-    public Action? onShow { get; set; }
+    public Action? onShow { get => m_OnShow; set => m_OnShow = value; }
 
     /// <summary>Raised each time the panel has finished hiding.</summary>
-    public Action? onHide { get; set; }
+    public Action? onHide { get => m_OnHide; set => m_OnHide = value; }
 
     public bool isShow
     {
@@ -62,7 +63,7 @@ public class UIController : Component
     /// <summary>Hides the panel and calls back once when it is fully hidden.</summary>
     public void Hide(Action? callback) => ShowHideWithAction(false, callback, ref m_DisposableOnHide, Hide);
 
-    public virtual void OnShow() => Raise(onShow, ref m_DisposableOnShow);
+    public virtual void OnShow() => Raise(m_OnShow, ref m_DisposableOnShow);
 
     public virtual void OnHide()
     {
@@ -73,7 +74,7 @@ public class UIController : Component
             else if (onHideAction == OnHideAction.Destory)
                 Node.Destroy();
         }
-        Raise(onHide, ref m_DisposableOnHide);
+        Raise(m_OnHide, ref m_DisposableOnHide);
     }
 
     static void Raise(Action? always, ref Action? once)

@@ -18,7 +18,7 @@ public static partial class Kit
 
     public static Image GrayButton(string key, Action? onClick = null) => TextButton("button_gray", key, onClick, isLight: true);
 
-    /// <summary>A captioned face that may be resized afterwards; without <paramref name="onClick"/> it is only the look.</summary>
+    /// <summary>A captioned face that may be resized; without <paramref name="onClick"/> it is only the look.</summary>
     public static Image TextButton(string face, string key, Action? onClick = null, bool isLight = false)
     {
         var caption = Caption(key, 48, 0, 0).Fill(24, 14, 24, 14 + 2 * FaceRise).Tinted(isLight ? Palette.Ink : Color.White);
@@ -38,7 +38,8 @@ public static partial class Kit
     }
 
     /// <summary>Makes the object the face of one of the game's buttons, and goes on with that button.</summary>
-    public static T Pressable<T>(this ISceneObject look, T button) where T : ButtonBase => look.Clickable(button.OnClick).As(button);
+    public static T Pressable<T>(this ISceneObject look, T button) where T : ButtonBase =>
+        look.Clickable(button.OnClick).As(button);
 
     extension(Image button)
     {

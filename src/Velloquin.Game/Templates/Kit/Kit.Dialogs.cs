@@ -36,7 +36,8 @@ public static partial class Kit
     public static Image Well(float height) => Panel("panel_well", ContentWidth, height);
 
     /// <summary>An inset filled by one text that the game writes.</summary>
-    public static Image Well(float height, out Label text) => Well(height).With(Text(42, 0, 0).Fill(30, 20, 30, 20).Into(out text));
+    public static Image Well(float height, out Label text) =>
+        Well(height).With(Text(42, 0, 0).Fill(30, 20, 30, 20).Into(out text));
 
     /// <summary>Slowly turning rays; added to a popup before its card, they shine from behind it.</summary>
     public static Image RadialLight(float side, Color color) => Icon("radial_light", side).Tinted(color).And(new Spin(-14));

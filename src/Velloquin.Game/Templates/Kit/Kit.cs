@@ -23,7 +23,8 @@ public static partial class Kit
         new Image(Sprite.Named(name)) { Mode = ImageMode.Fitted }.Named(name).Sized(side);
 
     /// <summary>A dark veil over its parent, through which nothing can be clicked.</summary>
-    public static Image Veil(float alpha) => new Image().Named(nameof(Veil)).Tinted(Palette.Ink.WithAlpha(alpha)).Fill().Blocking();
+    public static Image Veil(float alpha) =>
+        new Image().Named(nameof(Veil)).Tinted(Palette.Ink.WithAlpha(alpha)).Fill().Blocking();
 
     /// <summary>White text with an ink outline, wrapped and shrunk into its box; coloured dark, it loses the outline.</summary>
     public static Label Text(float size, float width, float height, string text = "") =>

@@ -62,7 +62,8 @@ public static class PopupTemplates
             CloseButton(popup.OnClickClose),
             Icon("enlist_cat_1", 260),
             Well(300, out popup.descText),
-            GreenButton("COMMON_OK").Sized(480, ButtonHeight).CaptionInto(out popup.buttonText).As(new Button()).Into(out popup.button),
+            GreenButton("COMMON_OK").Sized(480, ButtonHeight).CaptionInto(out popup.buttonText)
+                .As(new Button()).Into(out popup.button),
         ];
     });
 

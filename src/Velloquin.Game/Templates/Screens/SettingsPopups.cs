@@ -17,7 +17,8 @@ public static class SettingsPopups
     public static SettingPopup Setting() => Dialog<SettingPopup>("POPUP_SETTING_TITLE", popup =>
     [
         Well(250).With(
-            Column(0, Icon("icon_fire_power", 66), Icon("icon_combat_power", 66), Icon("icon_reputation", 66)).At(Anchor.Left, 76, 0),
+            Column(0, Icon("icon_fire_power", 66), Icon("icon_combat_power", 66), Icon("icon_reputation", 66))
+                .At(Anchor.Left, 76, 0),
             Text(53, 0, 0).OneLine().Aligned(Anchor.Left).Fill(130, 20, 30, 20).Into(out popup.statText)),
         ButtonGrid(popup, visibleRows: 3,
         [
@@ -39,7 +40,8 @@ public static class SettingsPopups
             Tile("icon_games", "SETTING_MORE_GAMES").Pressable(new OtherGamesButton()),
             Tile("icon_retry", "PURCHASE").Pressable(new RestoreButton()),
         ]),
-        new Image { Mode = ImageMode.Fitted }.Sized(ContentWidth, 300).Hidden().Clickable(popup.OnClickBanner).Into(out popup.bannerImage),
+        new Image { Mode = ImageMode.Fitted }.Sized(ContentWidth, 300).Hidden()
+            .Clickable(popup.OnClickBanner).Into(out popup.bannerImage),
     ]);
 
     public static LanguagePopup Language() => Choice<LanguagePopup>("POPUP_LANGUAGE_TITLE", popup =>

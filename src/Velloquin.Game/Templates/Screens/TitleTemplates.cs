@@ -24,7 +24,8 @@ public static class TitleTemplates
         var startButton = Group("Start").And(new Button(panel.OnClickMenu1) { ShowsPress = false }).With(
             Picture("title_us").At(0, 756).And(new Pulse(0.025f, 1.6f)).As(new TitleImage()).Into(out ui.titleImage),
             Group("Prompt").And(new UIController()).And(Animations.Fade(0.5f)).With(
-                Picture("start_us").At(0, -900).And(new Pulse(0.08f, 0.7f)).As(new TitleStartImage()).Into(out ui.titleStartImage)),
+                Picture("start_us").At(0, -900).And(new Pulse(0.08f, 0.7f))
+                    .As(new TitleStartImage()).Into(out ui.titleStartImage)),
             Row(
                 Link(Config.Current.CommunityUrl, "icon_community", "SETTING_COMMUNITY", panel.OnClickMenu8),
                 Link(Config.Current.DeveloperPageUrl, "icon_games", "SETTING_MORE_GAMES", panel.OnClickMenu9)).At(0, -1130),
