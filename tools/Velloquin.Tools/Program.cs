@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.Text.RegularExpressions;
 using Velloquin.Tools;
 
-return new RootCommand("Tools for those who work on Velloquin") { Gallery(), Sounds() }.Parse(args).Invoke();
+return new RootCommand("Tools for those who work on Velloquin") { Gallery(), Bench(), Sounds() }.Parse(args).Invoke();
 
 static Command Gallery()
 {
@@ -23,6 +23,13 @@ static Command Gallery()
         given.GetRequiredValue(folder),
         given.GetValue(only) ?? "",
         (given.GetValue(size) ?? new HostOptions()) with { Language = given.GetValue(language)?.ToString() }));
+    return command;
+}
+
+static Command Bench()
+{
+    var command = new Command("bench", "Measure the game's speed against its targets");
+    command.SetAction(_ => BenchCommand.Run());
     return command;
 }
 

@@ -13,6 +13,7 @@ sealed class TextLayout : IDisposable
     const float BaselineBelowMiddle = 0.36f;
     const float ShrinkStep = 0.95f;
     const float SmallestShare = 0.2f;
+    const float BalancePrecision = 0.25f;
 
     readonly List<TextRun> runs;
     readonly List<Line> lines = [];
@@ -24,7 +25,10 @@ sealed class TextLayout : IDisposable
         runs = TextRuns.Split(request.Text, request.Font);
         for (FontSize = request.FontSize; ; FontSize *= ShrinkStep)
         {
-            BreakLines(request is { Wraps: true, Box.X: > 0 } ? request.Box.X / FontSize : float.MaxValue);
+            var limit = request is { Wraps: true, Box.X: > 0 } ? request.Box.X / FontSize : float.MaxValue;
+            BreakLines(limit);
+            if (lines.Count > 1 && limit < float.MaxValue && request.Alignment.X == Anchor.Center.X)
+                BalanceLines(limit);
             Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
             if (Fits(request.Box) || FontSize < request.FontSize * SmallestShare)
                 break;
@@ -52,6 +56,19 @@ sealed class TextLayout : IDisposable
 
     // The leading above the first line and below the last may hang out of the box.
     bool Fits(Vector2 box) => (box.X <= 0 || Size.X <= box.X) && (box.Y <= 0 || Size.Y - (LineHeight - 1) * FontSize <= box.Y);
+
+    // Centred lines look best about equally long, with no word left alone on the last.
+    void BalanceLines(float wideEnough)
+    {
+        var (count, tooNarrow) = (lines.Count, 0f);
+        while (wideEnough - tooNarrow > BalancePrecision)
+        {
+            var limit = (tooNarrow + wideEnough) / 2;
+            BreakLines(limit);
+            (tooNarrow, wideEnough) = lines.Count > count ? (limit, wideEnough) : (tooNarrow, limit);
+        }
+        BreakLines(wideEnough);
+    }
 
     void BreakLines(float limit)
     {

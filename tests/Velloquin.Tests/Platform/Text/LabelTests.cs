@@ -39,6 +39,18 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void Centred_lines_are_balanced_and_others_are_filled()
+    {
+        var label = new Label("cat cat cat cat cat cat");
+        var oneLine = label.TextSize.X;
+        label.Sized(oneLine * 0.95f, 0);
+        Assert.InRange(label.TextSize.X / oneLine, 0.4f, 0.5f);
+
+        label.Alignment = Anchor.Left;
+        Assert.InRange(label.TextSize.X / oneLine, 0.8f, 0.9f);
+    }
+
+    [Fact]
     public void Colour_markup_nests_and_takes_no_room()
     {
         var marked = new Label("a <color=yellow>b <color=#102030>c</color> d</color> e < f</color>");
@@ -47,7 +59,8 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void A_machine_without_fonts_draws_no_letters() => Assert.Empty(Face.Of(SKTypeface.Empty).Shape("Cat").Glyphs);
+    public void A_machine_without_fonts_draws_no_letters() =>
+        Assert.Empty(Face.Of(SKTypeface.Empty).Shape("Cat").Glyphs);
 
     [Fact]
     public void Text_from_outside_may_be_broken() => Assert.NotEmpty(new Label("half \uD83D a pair <color=").Layout.Blobs);
