@@ -3,13 +3,10 @@ namespace Velloquin.Game;
 /// <summary>A popup whose answer leads from the battle back to the lobby.</summary>
 public abstract class BattleEndPopup : Popup
 {
-    const int InterstitialsAfterStage = 30;
-
     protected void Leave()
     {
         OnClickClose();
-        if (GameDataManager.stage > InterstitialsAfterStage)
-            AdmobManager.Instance.ShowInterstitialAds();
+        AdmobManager.Instance.ShowInterstitialAdsPastOpening();
     }
 }
 

@@ -6,7 +6,7 @@ namespace Velloquin.Game;
 public sealed partial class BuyButton : ButtonBase
 {
     const float BlinkSeconds = 0.25f;
-    const float PriceXBesideIcon = 28;
+    const float PriceXBesideIcon = 29;
 
     public Label textBuy = null!;
     public Label textPrice = null!;

@@ -8,7 +8,8 @@ public sealed partial class Item : Component
     const float NarrowestLine = 300;
     const float WidthBesideLines = 610;
     const float ButtonRoom = 300;
-    const float SpareLineRoom = 32;
+    const float ProseLift = 30;
+    const float ProseDrop = 12;
 
     static readonly Color transparentColor = Color.White.WithAlpha(0.25f);
 
@@ -20,6 +21,8 @@ public sealed partial class Item : Component
     public Image image = null!;
     public Image lockImage = null!;
     public JewelArt jewelArt = null!;
+
+    /// <summary>Lies on a tag, which is hidden with it.</summary>
     public Label textLv = null!;
 
     /// <summary>Title, first and second description; each lies in a cell of <see cref="textRoot"/>.</summary>
@@ -73,7 +76,7 @@ public sealed partial class Item : Component
         saleTag.Active = data.isSaleTag;
         if (data.isSaleTag)
             saleTag.Sprite = GameUtils.GetSaleTag(data.saleFigure) ?? saleTag.Sprite;
-        textLv.Active = data.lv is not null;
+        textLv.Node.Parent!.Active = !string.IsNullOrEmpty(data.lv);
         textLv.Text = data.lv;
     }
 
@@ -111,7 +114,9 @@ public sealed partial class Item : Component
         // Help texts are whole sentences: they wrap into the room of the missing button and third line.
         var isProse = itemData.scrollPanelType == ScrollPanelType.InfoScrollPanel;
         text[1].Wraps = isProse;
-        text[1].Node.SetMargins(0, 0, isProse ? -ButtonRoom : 0, isProse ? -SpareLineRoom : 0);
+        var (lift, width, drop) = isProse ? (ProseLift, ButtonRoom, ProseDrop) : (0, 0, 0);
+        text[0].Node.SetMargins(0, -lift, 0, lift);
+        text[1].Node.SetMargins(0, -lift, -width, -drop);
     }
 
     void ShowPicture(ItemDisplayData data)

@@ -6,6 +6,7 @@ public enum AdNetworkState { Closed, Failed, Rewarded }
 public sealed partial class AdmobManager
 {
     const int LastStageWithoutInterstitials = 30;
+
     // A unit that fails to load is tried again after 2, 4, 8, ... seconds, up to 2 to this power.
     const int LastRetryDoubling = 6;
 

@@ -17,7 +17,7 @@ public static partial class ListTemplates
             Sheet<TrainingScrollPanel>("icon_training", "TAB_TRAINING"),
             Sheet<UpgradeScrollPanel>("icon_upgrade", "TAB_UPGRADE"),
             Sheet<ShopScrollPanel>("icon_shop", "TAB_SHOP"),
-            Sheet<PresentScrollPanel>("icon_present", "TAB_PRESENT"),
+            Sheet<PresentScrollPanel>("icon_present", "TAB_PRESENT", GiftScene),
             Sheet<QuestScrollPanel>("icon_quest", "TAB_QUEST"),
             Sheet<InfoScrollPanel>("icon_help", "TAB_HELP"),
             Sheet<MedalScrollPanel>("icon_medal", "TAB_MEDAL")).Into(out panel.pool),
@@ -25,12 +25,22 @@ public static partial class ListTemplates
         Icon("button_close", 124).At(Anchor.TopRight, -112, -RootDrop - HeadingDrop + 6).Pressable(new ClosePopupButton())
             .Hidden().NodeInto(out ui.m_Lobby_TR_Btn_ClosePopup));
 
-    static Template<T> Sheet<T>(string icon, string titleKey) where T : ScrollPanel, new() =>
+    static Template<T> Sheet<T>(string icon, string titleKey, Func<Node>? scene = null) where T : ScrollPanel, new() =>
         new(() => new T { scrollItemSetterPrefab = new(RowWindow) }.With(
             Panel("panel_list").Fill(0, SheetDrop, 0, 170).Blocking(),
+            scene?.Invoke(),
             Ribbon(titleKey, out var title).At(0, -HeadingDrop).With(
-                Icon(icon, 104).At(-240, 12),
-                title.Sized(420, 96).OneLine().At(20, 10))));
+                Icon("button_round_light", 136).At(-250, 6).With(Icon(icon, 88).At(0, 6)),
+                title.Sized(400, 96).OneLine().At(30, 10))));
+
+    // The four presents leave half their sheet free.
+    static Node GiftScene() => new Node("Gift scene").At(Anchor.Bottom, 0, 720).Scaled(1.2f).With(
+        Picture("princess_light"),
+        Picture("princess_deco"),
+        Picture("princess_body"),
+        Picture("princess_eyes_open"),
+        Icon("present_2", 250).At(-270, -150),
+        Icon("present_3", 250).At(270, -150));
 
     static ScrollItemSetter RowWindow()
     {

@@ -10,7 +10,7 @@ public static partial class SelectionPopups
     {
         var row = new StartStageButton();
         RowFace("button_gold").Into(out row.buttonImage).Clickable(row.OnClickStartStage).And(row).With(
-            Icon("brick_tank_1", 138).At(Anchor.Left, 110, FaceRise).Into(out var enemy),
+            Icon("brick_tank_1", 152).At(Anchor.Left, 112, FaceRise).Into(out var enemy),
             Caption("STAGE", 42, 380, 54).OneLine().At(0, 54).Into(out var heading),
             Text(96, 380, 110).OneLine().At(0, -20).Into(out row.stageText),
             Icon("icon_lock", 110).At(0, FaceRise).NodeInto(out row.lockImageObj),
@@ -19,7 +19,7 @@ public static partial class SelectionPopups
         row.LevelChanged += () =>
         {
             (heading.Active, heading.Color) = (row.isOpened, row.stageText.Color);
-            (enemy.Sprite, enemy.Color) = (EnemyOf(row.level), row.isOpened ? Color.White : Palette.Ink.WithAlpha(0.45f));
+            (enemy.Sprite, enemy.Color) = (EnemyOf(row.level), row.isOpened ? Color.White : Color.Gray.WithAlpha(0.6f));
         };
         return row;
     }

@@ -13,7 +13,7 @@ public static class ShopPopups
         CloseButton(popup.OnClickClose),
         Showcase(out popup.iconImage, out popup.jewelArt).Into(out popup.m_imgIconBG),
         Text(52, ContentWidth, 110).Inked().Into(out popup.titleText),
-        Well(190, out popup.descText),
+        Well(210, out popup.descText),
         Caution().NodeInto(out popup.inappCautionText),
         Panel("button_purple", 440, 180).Into(out popup.buttonBgImage).As(new Button()).Into(out popup.button).With(
             Text(46, 380, 58).OneLine().At(0, 42).Into(out popup.buyText),
@@ -72,5 +72,5 @@ public static class ShopPopups
     static Image Showcase(out Image picture, out JewelArt lights) => Panel("popup_bg_2", ShowcaseSide, ShowcaseSide)
         .With(Lights(ShowcaseSide, Icon("icon_shop", 280).Into(out picture)).Into(out lights));
 
-    static Label Caution() => Caption("INAPP_CAUTION", 34, ContentWidth, 44).OneLine().Inked();
+    static Label Caution() => Caption("INAPP_CAUTION", 36, ContentWidth, 44).OneLine().Inked();
 }
