@@ -70,7 +70,8 @@ public sealed class LocalNotificationManager : MonoSingleton<LocalNotificationMa
 
         void Add(int id, int daysAhead, int hour)
         {
-            var wait = GameUtils.ConvertToTimestamp(now.Date.AddDays(daysAhead).AddHours(hour)) - GameUtils.ConvertToTimestamp(now);
+            var due = now.Date.AddDays(daysAhead).AddHours(hour);
+            var wait = GameUtils.ConvertToTimestamp(due) - GameUtils.ConvertToTimestamp(now);
             if (wait > 0)
                 localPushDic[id] = (int)wait + betweenAppGapSec;
         }

@@ -7,7 +7,9 @@ namespace Velloquin.Game;
 public sealed class DebugActions : INotifyPropertyChanged
 {
     static readonly TutorialType[] LobbyTutorialSteps =
-        [TutorialType.Enlist_1, TutorialType.MergeInsignia_2, TutorialType.Battle_3, TutorialType.Training_5, TutorialType.Quest_8];
+    [
+        TutorialType.Enlist_1, TutorialType.MergeInsignia_2, TutorialType.Battle_3, TutorialType.Training_5, TutorialType.Quest_8,
+    ];
 
     public event PropertyChangedEventHandler? PropertyChanged;
 

@@ -31,6 +31,7 @@ public sealed partial class BannerCache(string folder)
     [GeneratedRegex(@"\A(?!(con|prn|aux|nul|com\d|lpt\d)\b)[a-z0-9][a-z0-9_.-]{0,99}\z", RegexOptions.IgnoreCase)]
     private static partial Regex PlainName { get; }
 
-    string PathOf(string name) =>
-        Path.Combine(folder, PlainName.IsMatch(name) ? name : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name))));
+    static string Digest(string name) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
+
+    string PathOf(string name) => Path.Combine(folder, PlainName.IsMatch(name) ? name : Digest(name));
 }

@@ -42,5 +42,6 @@ public sealed class AnalyticsTests
 
     static string PathOfEvents(TestGame game) => Path.Combine(game.DataPath, "analytics.jsonl");
 
-    static List<JsonNode> ReadEvents(TestGame game) => [.. File.ReadLines(PathOfEvents(game)).Select(line => JsonNode.Parse(line)!)];
+    static List<JsonNode> ReadEvents(TestGame game) =>
+        [.. File.ReadLines(PathOfEvents(game)).Select(line => JsonNode.Parse(line)!)];
 }

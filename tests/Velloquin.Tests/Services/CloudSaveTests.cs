@@ -114,8 +114,8 @@ public sealed class CloudSaveTests
     {
         public string? FailingStep { get; set; }
 
-        public void Open(string filename, Action<SavedGameStatus, SavedGameMetadata> done) =>
-            real.Open(filename, (status, slot) => done(FailingStep == $"open {filename}" ? SavedGameStatus.InternalError : status, slot));
+        public void Open(string filename, Action<SavedGameStatus, SavedGameMetadata> done) => real.Open(
+            filename, (status, slot) => done(FailingStep == $"open {filename}" ? SavedGameStatus.InternalError : status, slot));
 
         public void Read(SavedGameMetadata slot, Action<SavedGameStatus, byte[]> done) => real.Read(slot, done);
 

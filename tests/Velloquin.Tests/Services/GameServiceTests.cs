@@ -31,7 +31,8 @@ public sealed class GameServiceTests
     public void Signed_out_nothing_is_reported_until_a_button_signs_in()
     {
         var services = new ScriptedGameServices();
-        using var game = TestGame.InLobby([3], options: HostOptions.Default.WithServices(local => local with { Games = services }));
+        var options = HostOptions.Default.WithServices(local => local with { Games = services });
+        using var game = TestGame.InLobby([3], options: options);
         GameServiceManager.ReportScoreOnly();
         GameServiceManager.ReportAchievement(3);
         Assert.Equal("NOT LOGGED IN", game.OpenCloud().headText.Text);
@@ -53,7 +54,8 @@ public sealed class GameServiceTests
     [Fact]
     public void Mail_carries_the_device_and_ends_the_rating_requests()
     {
-        using var game = TestGame.InLobby(options: HostOptions.Default with { Config = new Config { SupportEmail = "a@example.org" } });
+        var config = new Config { SupportEmail = "a@example.org" };
+        using var game = TestGame.InLobby(options: HostOptions.Default with { Config = config });
         game.ShowPopup<RatingPopup>(PopupType.RatingPopup);
         Assert.Empty(game.FindAll<RateUsButton>());
         game.Click<EmailButton>();

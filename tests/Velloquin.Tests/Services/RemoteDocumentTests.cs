@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Velloquin.Tests;
 
 public sealed class RemoteDocumentTests : IDisposable
@@ -18,7 +20,7 @@ public sealed class RemoteDocumentTests : IDisposable
     [InlineData("99999.0.0", 1, false)]
     public void A_newer_version_opens_the_notice_which_closes_unless_forced(string version, int force, bool opens)
     {
-        server.Serve(Document, $$"""{ "Update": { "Version": "{{version}}", "Force": {{force}}, "Text_EN": "News" }, "CP": null }""");
+        ServeRecord("Update", new { Version = version, Force = force, Text_EN = "News", Text_KR = (string?)null });
         using var game = Launch();
         Assert.Equal(opens, game.Popup is UpdatePopup);
         if (game.Popup is not UpdatePopup notice)
@@ -101,7 +103,8 @@ public sealed class RemoteDocumentTests : IDisposable
         cache.Store(name, Png(20));
         Assert.Equal(20, cache.Load(name)?.Size.X);
         cache.Delete(name);
-        Assert.Equal(Png(10), File.ReadAllBytes(Assert.Single(Directory.GetFiles(scratch.Path, "*", SearchOption.AllDirectories))));
+        var onlyFile = Assert.Single(Directory.GetFiles(scratch.Path, "*", SearchOption.AllDirectories));
+        Assert.Equal(Png(10), File.ReadAllBytes(onlyFile));
     }
 
     [Theory]
@@ -127,7 +130,7 @@ public sealed class RemoteDocumentTests : IDisposable
     [InlineData(-2000, false)]
     public void The_seasonal_pack_is_on_sale_until_a_real_date(int endYear, bool isOnSale)
     {
-        server.Serve(Document, $$"""{ "Event": { "EnableSeasonalPack": 1, "EndYear": {{endYear}}, "EndMonth": 14, "EndDay": 40 } }""");
+        ServeRecord("Event", new { EnableSeasonalPack = 1, EndYear = endYear, EndMonth = 14, EndDay = 40 });
         using var game = Launch();
         Assert.Equal(isOnSale, !GameUtils.CheckDisableSeasonalPack());
     }
@@ -137,10 +140,11 @@ public sealed class RemoteDocumentTests : IDisposable
     [InlineData(SystemLanguage.ChineseTraditional, "1;HK;HKG", "CN", 1)]
     [InlineData(SystemLanguage.English, "1;CA", "US", 2)]
     [InlineData(SystemLanguage.German, "1;CA;CAN", "DE", 0)]
-    public void The_country_is_looked_up_until_a_reply_is_usable(SystemLanguage system, string reply, string insignia, int lookups)
+    public void The_country_is_looked_up_until_it_is_known(SystemLanguage system, string reply, string insignia, int lookups)
     {
         server.Serve("/self", reply);
-        using var game = TestGame.AtTitle(options: LockstepWeb.Host(new Config { GeoIpUrl = server.Root }) with { SystemLanguage = system });
+        var options = LockstepWeb.Host(new Config { GeoIpUrl = server.Root }) with { SystemLanguage = system };
+        using var game = TestGame.AtTitle(options: options);
         game.Restart();
         Assert.Equal((insignia, lookups), (LocalizationText.InsigniaType, server.Requests.Count));
     }
@@ -153,7 +157,7 @@ public sealed class RemoteDocumentTests : IDisposable
         var probe = new TaskCompletionSource<WebReply>();
         var config = Configured() with { ReachabilityUrl = "https://example.org/ping" };
         var web = new CannedWeb().With(config.ReachabilityUrl, probe.Task).With(config.RemoteDocumentUrl, "{}");
-        using var game = TestGame.InLobby(options: HostOptions.Default.WithServices(local => local with { Web = web }) with { Config = config });
+        using var game = TestGame.InLobby(options: web.Host(config));
         probe.SetResult(isOnline ? new WebReply([]) : WebReply.Failed("No route"));
         game.Play(2);
 
@@ -165,7 +169,7 @@ public sealed class RemoteDocumentTests : IDisposable
     public void Without_addresses_the_game_is_online_and_asks_nobody()
     {
         var web = new CannedWeb();
-        using var game = TestGame.AtTitle(options: HostOptions.Default.WithServices(local => local with { Web = web }));
+        using var game = TestGame.AtTitle(options: web.Host(new Config()));
         Assert.True(IRVManager.Instance.IsOnline);
         Assert.Empty(web.Requests);
         Assert.Empty(game.Toasts);
@@ -190,6 +194,9 @@ public sealed class RemoteDocumentTests : IDisposable
     void OfferBanner(string path, byte[] picture, string link = "")
     {
         server.Serve(path, picture);
-        server.Serve(Document, $$"""{ "CP": { "Enable": 1, "TargetImageUrl": "{{server.Root}}{{path}}", "TargetLinkUrl": "{{link}}" } }""");
+        ServeRecord("CP", new { Enable = 1, TargetImageUrl = server.Root + path, TargetLinkUrl = link });
     }
+
+    void ServeRecord(string name, object record) =>
+        server.Serve(Document, $$"""{ "{{name}}": {{JsonSerializer.Serialize(record)}} }""");
 }

@@ -72,7 +72,8 @@ public sealed class StoreTests
     [Fact]
     public void A_store_that_never_started_leaves_no_blocking_toast()
     {
-        using var game = TestGame.InLobby(options: HostOptions.Default.WithServices(local => local with { Store = new DeadStore() }));
+        var options = HostOptions.Default.WithServices(local => local with { Store = new DeadStore() });
+        using var game = TestGame.InLobby(options: options);
         Assert.Null(IAPManager.Instance.GetLocalizedPrice(0));
         AssertRefused(game, ShopType.StarterPack, PurchaseFailureReason.PurchasingUnavailable);
     }

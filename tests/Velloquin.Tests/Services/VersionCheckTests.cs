@@ -42,7 +42,7 @@ public sealed class VersionCheckTests : IDisposable
     TestGame Launch(string? storeVersion)
     {
         if (storeVersion is not null)
-            server.Serve($"/app?id={new FakeDevice().PackageId}", $"<div id=\"softwareVersion\">{storeVersion}</div><div>3</div>");
+            server.Serve($"/app?id={new FakeDevice().PackageId}", $"<div id=\"softwareVersion\">{storeVersion}</div></div>");
         var config = new Config { StoreVersionUrl = $"{server.Root}/app?id=", StoreLinkUrl = "https://example.org/get?id=" };
         return TestGame.AtTitle(options: LockstepWeb.Host(config));
     }

@@ -1,6 +1,6 @@
 namespace Velloquin.Tools;
 
-/// <summary>Ads, the store, the records, the cloud save, the remote document's popups, the version check and the console.</summary>
+/// <summary>Ads, the store, records, cloud saves, the remote document's popups, the version check and the console.</summary>
 public sealed class ServiceShots : IShots
 {
     const string Site = "https://example.org/";
@@ -72,9 +72,12 @@ public sealed class ServiceShots : IShots
     static string StorePage => Site + new FakeDevice().PackageId;
 
     static Shot InLobby(string name, Action<TestGame> play, Config? config = null) => Shot.Of(
-        $"service-{name}", () => TestGame.InLobby([7, 6, 6, 4], options: HostOptions.Default with { Config = config ?? new() }), play);
+        $"service-{name}",
+        () => TestGame.InLobby([7, 6, 6, 4], options: HostOptions.Default with { Config = config ?? new() }),
+        play);
 
-    static Shot Popup(string name, PopupType type, Config? config = null) => InLobby(name, game => game.ShowPopup<Popup>(type), config);
+    static Shot Popup(string name, PopupType type, Config? config = null) =>
+        InLobby(name, game => game.ShowPopup<Popup>(type), config);
 
     static void ShowAd(TestGame game, float seconds)
     {
@@ -82,13 +85,11 @@ public sealed class ServiceShots : IShots
         game.Play(seconds);
     }
 
-    static Shot UpdateNotice(string name, int force) => Online(name, new Config { RemoteDocumentUrl = Site }, new CannedWeb().With(
-        Site, $$"""{ "Update": { "Force": {{force}}, "Version": "9.0.0", "Text_EN": "New bosses have been sighted!" } }"""));
+    static Shot UpdateNotice(string name, int force) => Online(name, new Config { RemoteDocumentUrl = Site }, new CannedWeb()
+        .With(Site, $$"""{ "Update": { "Force": {{force}}, "Version": "9.0.0", "Text_EN": "New bosses are in sight!" } }"""));
 
-    static Shot VersionCheck(string name, IWeb web) => Online(name, new Config { StoreVersionUrl = Site }, web);
+    static Shot VersionCheck(string name, CannedWeb web) => Online(name, new Config { StoreVersionUrl = Site }, web);
 
-    static Shot Online(string name, Config config, IWeb web) => Shot.Of(
-        $"service-{name}",
-        () => TestGame.AtTitle(options: HostOptions.Default.WithServices(local => local with { Web = web }) with { Config = config }),
-        game => game.Play(1.6f));
+    static Shot Online(string name, Config config, CannedWeb web) =>
+        Shot.Of($"service-{name}", () => TestGame.AtTitle(options: web.Host(config)), game => game.Play(1.6f));
 }

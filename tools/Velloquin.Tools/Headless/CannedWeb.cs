@@ -19,6 +19,10 @@ public sealed class CannedWeb : IWeb
         return this;
     }
 
+    /// <summary>A machine with that configuration, connected to this web.</summary>
+    public HostOptions Host(Config config) =>
+        HostOptions.Default.WithServices(local => local with { Web = this }) with { Config = config };
+
     public Task<WebReply> Get(string url)
     {
         Requests.Add(url);

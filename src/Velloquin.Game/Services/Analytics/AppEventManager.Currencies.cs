@@ -38,9 +38,11 @@ public sealed partial class AppEventManager
     public void SendAppEventCoinConsumedByUpgrade(int upgradeIndex, long coins) =>
         SendAppEventCoinConsumedLogic(UpgradePlace(upgradeIndex), coins);
 
-    public void SendAppEventJewelEarnedByInapp(string inappId, int jewels) => SendAppEventJewelEarnedLogic($"INAPP_{inappId}", jewels);
+    public void SendAppEventJewelEarnedByInapp(string inappId, int jewels) =>
+        SendAppEventJewelEarnedLogic($"INAPP_{inappId}", jewels);
 
-    public void SendAppEventJewelEarnedByQuest(QuestType quest, int jewels) => SendAppEventJewelEarnedLogic($"QUEST_{quest}", jewels);
+    public void SendAppEventJewelEarnedByQuest(QuestType quest, int jewels) =>
+        SendAppEventJewelEarnedLogic($"QUEST_{quest}", jewels);
 
     public void SendAppEventJewelEarnedByAirDrop(int jewels) => SendAppEventJewelEarnedLogic("AIR_DROP", jewels);
 

@@ -94,7 +94,8 @@ public sealed partial class AppEventManager : MonoSingleton<AppEventManager>
         ["HIGHEST_RANK"] = GameUtils.GetHighestRank(),
     };
 
-    static void SendStandard(string name, Parameters parameters) => Services.Analytics.Send(AnalyticsChannel.Standard, name, parameters);
+    static void SendStandard(string name, Parameters parameters) =>
+        Services.Analytics.Send(AnalyticsChannel.Standard, name, parameters);
 
     void SendWithDefaults(string baseName, float? valueToSum, Parameters parameters)
     {

@@ -66,12 +66,14 @@ public static partial class GameServiceManager
             FinishSave(saving.Head);
     }
 
-    static void Commit(SavedGameMetadata slot, string text) => SaveGame(slot, GameUtils.StringToByte(text), Clock.LocalNow.TimeOfDay);
+    static void Commit(SavedGameMetadata slot, string text) =>
+        SaveGame(slot, GameUtils.StringToByte(text), Clock.LocalNow.TimeOfDay);
 
     static void SaveGame(SavedGameMetadata metadata, byte[] savedData, TimeSpan totalPlaytime)
     {
         var description = string.Create(CultureInfo.InvariantCulture, $"Saved game at {Clock.LocalNow}");
-        Services.SavedGames.Commit(metadata with { PlayedTime = totalPlaytime, Description = description }, savedData, OnSavedGameWritten);
+        var update = metadata with { PlayedTime = totalPlaytime, Description = description };
+        Services.SavedGames.Commit(update, savedData, OnSavedGameWritten);
     }
 
     static void FinishSave(string head)

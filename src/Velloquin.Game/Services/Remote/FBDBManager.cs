@@ -42,7 +42,7 @@ public sealed class FBDBManager : LastingSingleton<FBDBManager>
             Device.OpenUrl(link);
     }
 
-    /// <param name="completeCallBack">Hears true after a load and false after a network error; nothing after a garbled reply.</param>
+    /// <param name="completeCallBack">Hears true after a load, false after a network error, and nothing of a bad reply.</param>
     public IEnumerator<Wait> WaitLoadData(Action<bool> completeCallBack)
     {
         var request = Services.Web.Get(FBDBURL);

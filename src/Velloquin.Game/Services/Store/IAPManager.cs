@@ -48,7 +48,8 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
     {
         var (advice, reason) = error switch
         {
-            InitializationFailureReason.PurchasingUnavailable => ("Billing disabled!", PurchaseFailureReason.PurchasingUnavailable),
+            InitializationFailureReason.PurchasingUnavailable =>
+                ("Billing disabled!", PurchaseFailureReason.PurchasingUnavailable),
             InitializationFailureReason.NoProductsAvailable =>
                 ("No products available for purchase!", PurchaseFailureReason.ProductUnavailable),
             _ => ("Is your App correctly uploaded on the relevant publisher console?", PurchaseFailureReason.Unknown),
@@ -81,7 +82,8 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         Log.Info($"Purchase failed: {productId} {reason}");
         EndPurchase();
         Log.Info($" OnPurchaseFailed / {reason}");
-        EffectManager.Instance.ShowTextEffect($"{LocalizationText.GetText("PURCHASE_FAILED")}\n{reason}", Color.Red, Toast.Duration);
+        var message = $"{LocalizationText.GetText("PURCHASE_FAILED")}\n{reason}";
+        EffectManager.Instance.ShowTextEffect(message, Color.Red, Toast.Duration);
         actionPurchaseFail?.Invoke(reason);
     }
 
@@ -101,8 +103,10 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
             Services.Store.Initialize([.. productIds.Select(Declare)], this);
     }
 
-    static ProductDefinition Declare(string productId, int index) =>
-        new(productId, index == RemoveAds ? ProductType.NonConsumable : ProductType.Consumable, SpecDataManager.GetShopPrice(index));
+    static ProductDefinition Declare(string productId, int index) => new(
+        productId,
+        index == RemoveAds ? ProductType.NonConsumable : ProductType.Consumable,
+        SpecDataManager.GetShopPrice(index));
 
     void EndPurchase()
     {

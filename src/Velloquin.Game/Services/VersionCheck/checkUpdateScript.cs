@@ -84,7 +84,7 @@ public sealed partial class checkUpdateScript : Component
             return;
         checkNowBool = false;
         Prefs.SetString(LastCheckKey, Clock.LocalNow.ToString(CultureInfo.InvariantCulture));
-        if (!someProblemGoAhead && Parse(currentVersion) is { } current && Parse(storeVersion) is { } offered && current < offered)
+        if (!someProblemGoAhead && Parse(currentVersion) is { } current && current < Parse(storeVersion))
             showUpdatePopup();
         else
             goToGameScene();

@@ -59,7 +59,7 @@ public static class ServicePopups
         Ribbon("POPUP_UPDATE_TITLE", out _),
         CloseButton(popup.OnClickClose).NodeInto(out popup.closeButtonObj),
         Icon("icon_update", 220),
-        Well(400).With(Caption("POPUP_UPDATE_DESC", 42, 0, 0).Fill(30).Into(out popup.descText)),
+        Well(340).With(Caption("POPUP_UPDATE_DESC", 44, 0, 0).Fill(30).Into(out popup.descText)),
         GreenButton("BUTTON_UPDATE", Sounded(popup.OnClick)).Sized(WideButton, ButtonHeight),
     ]);
 

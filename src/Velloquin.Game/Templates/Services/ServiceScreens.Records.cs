@@ -8,7 +8,8 @@ public sealed partial class ServiceScreens
     const float RowSpacing = 8;
 
     // In the order of LEADERBOARD_TYPE.
-    static readonly string[] LeaderboardIcons = ["icon_star", "icon_battle", "icon_fire_power", "icon_combat_power", "icon_reputation"];
+    static readonly string[] LeaderboardIcons =
+        ["icon_star", "icon_battle", "icon_fire_power", "icon_combat_power", "icon_reputation"];
 
     public Node Leaderboards(GameProfile user, IReadOnlyDictionary<string, long> bestScores, Action close)
     {
@@ -33,8 +34,8 @@ public sealed partial class ServiceScreens
         var earned = all.Count(achievement => achievement.IsEarned);
 
         var list = Scroller(ContentWidth, 6.5f * (RowHeight + RowSpacing));
-        list.Content.Sized(0, all.Count * (RowHeight + RowSpacing))
-            .With(Column(RowSpacing, all.Select(achievement => AchievementRow(achievement.Rank, achievement.IsEarned))).At(-12, 0));
+        var rows = all.Select(achievement => AchievementRow(achievement.Rank, achievement.IsEarned));
+        list.Content.Sized(0, all.Count * (RowHeight + RowSpacing)).With(Column(RowSpacing, rows).At(-12, 0));
         var progress = Panel("bar_back", 700, 64).With(
             Panel("bar_fill").Fill().Tinted(Palette.Go).Into(out var bar),
             Text(40, 0, 0, $"{earned} / {all.Count}").Fill());

@@ -73,7 +73,7 @@ public sealed partial class ServiceScreens : IServiceScreens
         .With(Text(36, 0, 0, caption).OneLine().Fill(20, 10, 20, 10 + 2 * FaceRise));
 
     static Node Sheet(string titleKey, Action close, params ISceneObject[] content) =>
-        Group(titleKey).With(Veil(0.8f), Titled(titleKey, Sounded(close), content));
+        Group(titleKey).With(Veil(0.6f), Titled(titleKey, Sounded(close), content));
 
     static StackLayout Titled(string titleKey, Action close, params ISceneObject[] content) =>
         Card([Ribbon(titleKey, out _), CloseButton(close), .. content]).Scaled(GameDefine.popupDefaultScale);

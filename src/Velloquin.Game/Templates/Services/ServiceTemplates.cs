@@ -33,7 +33,12 @@ public static class ServiceTemplates
             Androidurl = config.StoreVersionUrl,
             storeUrlAndroid = config.StoreLinkUrl == "" ? config.StoreVersionUrl : config.StoreLinkUrl,
         };
-        check.Fill().With(Picture("title_art"), Veil(0.55f), Picture("title_us").At(0, 900), Checking(), UpdateOffer(check));
+        check.Fill().With(
+            Picture("title_art").And(new TitleScaler()),
+            Veil(0.55f),
+            Picture("title_us").At(0, 756),
+            Checking(),
+            UpdateOffer(check));
         return new SceneContent(new Node("VersionCheck"), check.Node);
     }
 
@@ -41,7 +46,7 @@ public static class ServiceTemplates
         Icon("icon_update", 130).At(Anchor.Left, 120, 0).And(new Pulse(0.12f, 0.5f)),
         Caption("UPDATE_CHECK", 54, 0, 0).Fill(220, 20, 50, 20));
 
-    // The panel's origin lies among its buttons, so that a lone one, which the check moves itself, ends up between their places.
+    // The check finds the buttons by name and moves a lone one itself, so they are placed by hand.
     static Node UpdateOffer(checkUpdateScript check) =>
         new Node("NeedUpdatePanel").At(0, -160).Scaled(GameDefine.popupDefaultScale).With(
             Panel("panel_dialog", DialogWidth, 880).At(0, 20).With(Ribbon("POPUP_UPDATE_TITLE", out _)),

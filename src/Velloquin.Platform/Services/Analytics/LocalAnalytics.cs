@@ -22,11 +22,12 @@ sealed class LocalAnalytics(Engine engine, string path) : IAnalytics
 
     public void ActivateApp() => Send(AnalyticsChannel.App, "activate_app", new Dictionary<string, object>());
 
-    public void Send(AnalyticsChannel channel, string name, IReadOnlyDictionary<string, object> parameters, float? valueToSum = null)
+    public void Send(
+        AnalyticsChannel channel, string name, IReadOnlyDictionary<string, object> parameters, float? valueToSum = null)
     {
         var user = channel == AnalyticsChannel.Engine ? EngineUserId : UserId;
-        var line = Json.Write(new { time = Clock.UtcNow, channel = channel.ToString(), user, name, value = valueToSum, parameters });
-        SafeFile.Attempt(() => Append(Encoding.UTF8.GetBytes(line + '\n')));
+        var sent = new { time = Clock.UtcNow, channel = channel.ToString(), user, name, value = valueToSum, parameters };
+        SafeFile.Attempt(() => Append(Encoding.UTF8.GetBytes(Json.Write(sent) + '\n')));
     }
 
     void Append(byte[] line)

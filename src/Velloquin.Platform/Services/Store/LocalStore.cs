@@ -66,12 +66,15 @@ sealed class LocalStore(Engine engine, string path) : IStore, IStoreController
         JsonFile.TryWrite(path, receipts);
     });
 
-    void Refuse(string productId, PurchaseFailureReason reason) => engine.Post(() => listener.OnPurchaseFailed(productId, reason));
+    void Refuse(string productId, PurchaseFailureReason reason) =>
+        engine.Post(() => listener.OnPurchaseFailed(productId, reason));
 
     ProductDefinition? Find(string productId) => catalogue.FirstOrDefault(definition => definition.Id == productId);
 
-    Product Offer(ProductDefinition definition) =>
-        new(definition.Id, string.Create(CultureInfo.InvariantCulture, $"${definition.ListPrice / 100m:0.00}"), HasReceipt(definition));
+    Product Offer(ProductDefinition definition) => new(
+        definition.Id,
+        string.Create(CultureInfo.InvariantCulture, $"${definition.ListPrice / 100m:0.00}"),
+        HasReceipt(definition));
 
     // A consumable's receipt counts only until the game has taken delivery.
     bool HasReceipt(ProductDefinition definition) => receipts.Exists(receipt =>
