@@ -31,6 +31,11 @@ public sealed class LobbyShots : IShots
             game.Drag(game.Cell(0), game.Cell(1));
             game.Play(1.5f);
         }),
+        Shot.Of("lobby-merge", () => TestGame.InLobby([.. Enumerable.Repeat(7, 15), 9]), game =>
+        {
+            game.Drag(game.Cell(0), game.Cell(8));
+            game.Play(0.2f);
+        }),
         Late("lobby-dismiss", Open<RemoveInsigniaButton>),
         Early("lobby-academies-unbuilt", OpenAcademies),
         Late("lobby-academies", OpenAcademies),

@@ -57,11 +57,11 @@ public static partial class LobbyTemplates
                 Ring(Palette.Danger).Into(out bar.BuffMobilization_fillImage_2)).NodeInto(out bar.buffMobilizationOrderPassive))
             .As(bar);
 
-        static Image Ring(Color color) => Icon("ring_fill", 104).Tinted(color).Filling(FillKind.Clockwise);
+        static Image Ring(Color color) => Icon("ring_fill", 110).Tinted(color).Filling(FillKind.Clockwise);
     }
 
     static Node Badge(string icon, out Label time, params Image[] rings) => Box(124, 150).Hidden().With(
-        Icon("disc", 116).Tinted(Palette.Ink.WithAlpha(0.7f)).At(0, 16).With(rings).With(Icon(icon, 80)),
+        Icon("disc", 118).Tinted(Palette.Night).At(0, 16).With(rings).With(Icon("disc", 88).Tinted(Palette.Cream), Icon(icon, 76)),
         Text(36, 124, 46).OneLine().At(0, -56).Into(out time));
 
     static Image Filling(this Image image, FillKind kind)
