@@ -27,7 +27,7 @@ public sealed class MergeBoardTests
     {
         using var game = TestGame.InLobby([2, 1]);
         var cat = game.Cell(0).GetItem()!;
-        var home = cat.Node.Position;
+        var home = game.Cell(0).Node.Position;
         game.Drag(cat, game.Find<EnlistButton>());
         game.Drag(home, home + new Vector2(40, 0));
 

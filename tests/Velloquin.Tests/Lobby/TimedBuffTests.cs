@@ -73,7 +73,7 @@ public sealed class TimedBuffTests
     [InlineData(true, true, false, "")]
     [InlineData(true, false, false, null)]
     [InlineData(true, false, true, "")]
-    public void The_remove_ads_badge_follows_the_purchase_its_switch_and_its_timer(bool isOwned, bool isOn, bool runs, string? text)
+    public void The_remove_ads_badge_follows_purchase_switch_and_timer(bool isOwned, bool isOn, bool runs, string? text)
     {
         using var game = TestGame.InLobby(record: () => (isRemoveAdsForeverPurchased, removeAdOn) = (isOwned, isOn));
         if (runs)

@@ -67,7 +67,8 @@ public sealed class LobbyShots : IShots
 
     static Shot Late(string name, Action<TestGame> play) => Shot.Of(name, TestGame.InLateLobby, play);
 
-    static Shot Step(string name, TutorialType step) => Shot.Of(name, () => TestGame.AtTutorialStep(step), game => game.Play(0.3f));
+    static Shot Step(string name, TutorialType step) =>
+        Shot.Of(name, () => TestGame.AtTutorialStep(step), game => game.Play(0.3f));
 
     static void Open<T>(TestGame game) where T : ButtonBase
     {

@@ -20,7 +20,8 @@ public sealed partial class TestGame
         });
 
     /// <summary>A new player in the lobby, who has finished the tutorial's steps before this one.</summary>
-    public static TestGame AtTutorialStep(TutorialType step, int[]? board = null, Action? record = null, HostOptions? options = null) =>
+    public static TestGame AtTutorialStep(
+        TutorialType step, int[]? board = null, Action? record = null, HostOptions? options = null) =>
         InLobby(board, tutorial: true, options: options, record: () =>
         {
             foreach (var earlier in LobbyTutorialSteps.Where(number => number < (int)step))

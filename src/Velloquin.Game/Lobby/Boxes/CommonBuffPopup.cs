@@ -58,9 +58,9 @@ public sealed class CommonBuffPopup : Popup
         var (titleKey, descriptionKey) = GameDataManager.generalMobilizationOn
             ? ("BUFF_POPUP_TITLE_GENERAL_MOBILIZATION", "BUFF_POPUP_DESC_GENERAL_MOBILIZATION")
             : ("BUFF_POPUP_TITLE_MOBILIZATION", "BUFF_POPUP_DESC_MOBILIZATION");
-        var description = LocalizationText.Format(
-            descriptionKey, SpecDataManager.GetMobilizationCoolTimeTickGap(), SpecDataManager.GetMobilizationOrderActiveGapTime());
-        return (MobilizationOrderBuff.Icon, titleKey, description);
+        var coolDown = SpecDataManager.GetMobilizationCoolTimeTickGap();
+        var duration = SpecDataManager.GetMobilizationOrderActiveGapTime();
+        return (MobilizationOrderBuff.Icon, titleKey, LocalizationText.Format(descriptionKey, coolDown, duration));
     }
 
     static (Sprite Icon, string TitleKey, string Description) DescribeAirDrop()

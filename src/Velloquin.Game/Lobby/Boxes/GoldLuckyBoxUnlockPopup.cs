@@ -38,8 +38,9 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
         else
         {
             var jewels = (int)addGold;
+            var pieces = jewels switch { > 9 => 6, >= 4 => 4, _ => 2 };
             AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop(jewels);
-            effects.ShowDiamondEffectGroup(origin, DestTarget.JewelImage, jewels, jewels switch { > 9 => 6, >= 4 => 4, _ => 2 }, 1);
+            effects.ShowDiamondEffectGroup(origin, DestTarget.JewelImage, jewels, pieces, 1);
         }
         PopupManager.Instance.HideCurrentPopup();
     }

@@ -33,14 +33,14 @@ public static partial class LobbyTemplates
         TopButton("icon_quest", "TAB_QUEST", 510).Pressable(new QuestButton())
             .NodeInto(out panel.questButton).NodeInto(out ui.m_Btn_Quest)
             .With(Mark().At(-30, -14).Hidden().NodeInto(out ui.questExclamation)),
-        TopButton("icon_help", "TAB_HELP", 315).Pressable(new InfoButton()),
-        TopButton("icon_settings", "POPUP_SETTING_TITLE", 120).Pressable(new OptionButton()));
+        TopButton("icon_help", "TAB_HELP", 325).Pressable(new InfoButton()),
+        TopButton("icon_settings", "POPUP_SETTING_TITLE", 122, captionWidth: 218).Pressable(new OptionButton()));
 
-    static Node TopButton(string icon, string key, float fromRight) =>
+    static Node TopButton(string icon, string key, float fromRight, float captionWidth = 180) =>
         Box(170, 166).At(Anchor.TopRight, -fromRight, -TopRowDrop).With(
             Icon("button_round_light", 128).At(0, 22),
             Icon(icon, 84).At(0, 28),
-            Caption(key, 36, 226, 48).OneLine().At(0, -58));
+            Caption(key, 36, captionWidth, 48).OneLine().At(0, -58));
 
     /// <summary>The badges of the running buffs, in a row that is as wide as those that show.</summary>
     public static PassiveBuffController PassiveBuffs(PassiveBuffControllerType type)
@@ -61,7 +61,8 @@ public static partial class LobbyTemplates
     }
 
     static Node Badge(string icon, out Label time, params Image[] rings) => Box(124, 150).Hidden().With(
-        Icon("disc", 118).Tinted(Palette.Night).At(0, 16).With(rings).With(Icon("disc", 88).Tinted(Palette.Cream), Icon(icon, 76)),
+        Icon("disc", 118).Tinted(Palette.Night).At(0, 16).With(rings)
+            .With(Icon("disc", 88).Tinted(Palette.Cream), Icon(icon, 76)),
         Text(36, 124, 46).OneLine().At(0, -56).Into(out time));
 
     static Image Filling(this Image image, FillKind kind)

@@ -14,7 +14,8 @@ public static partial class LobbyTemplates
         var map = new MapManager();
         var panel = ui.gameBoardPanel = Group("Board panel").Hidden().As(new GameBoardPanel());
         panel.With(Camp(effects), Board(map), EnlistRow(ui));
-        ui.gameUIPanel = Group("Interface panel").Hidden().With(ListTemplates.Host(panel, ui), TabBar(panel, ui), TopRow(panel, ui));
+        ui.gameUIPanel = Group("Interface panel").Hidden()
+            .With(ListTemplates.Host(panel, ui), TabBar(panel, ui), TopRow(panel, ui));
         return Group("Lobby").And(map).With(panel, ui.gameUIPanel);
     }
 
@@ -22,19 +23,22 @@ public static partial class LobbyTemplates
     {
         map.cellPrefab = new(() => Picture("cell_light").Blocking().As(new DragAndDropCell()));
         map.itemPrefab = new(Insignia);
-        map.sheet = new GridLayout(BoardColumns, new Vector2(CellSide)).Sized(BoardColumns * CellSide).And(new DummyControlUnit()).Node;
+        map.sheet = Box(BoardColumns * CellSide, BoardColumns * CellSide)
+            .And(new GridLayout(BoardColumns, new Vector2(CellSide)))
+            .And(new DummyControlUnit());
         return Panel("panel_board", BoardSide, BoardSide).And(new SwapBoardScaler()).With(map.sheet);
     }
 
     static DragAndDropItem Insignia()
     {
-        var image = Picture(GameUtils.GetRankImageNameByLang(1)).Blocking();
+        // It pops upwards and to the left, because the cells below and to its right are drawn over it.
+        var image = Picture(GameUtils.GetRankImageNameByLang(1)).Pivoted(new Vector2(0.8f, 0.1f)).Fill(2).Blocking();
         return image.As(new DragAndDropItem { image = image });
     }
 
     static Node Camp(EffectManager effects)
     {
-        effects.m_CatEffect = new(() => Picture("run_cat_0").Into(out var image).As(new MobilizationCatEffect { m_CatImage = image }));
+        effects.m_CatEffect = new(Runner);
         var path = new Node("Path").At(0, -50);
         return Group("Camp").With(
             Picture("lobby_camp"),
@@ -42,9 +46,19 @@ public static partial class LobbyTemplates
             PrincessOnThePath());
     }
 
+    static MobilizationCatEffect Runner()
+    {
+        var image = Picture("run_cat_0");
+        return image.As(new MobilizationCatEffect { m_CatImage = image });
+    }
+
     static Princess PrincessOnThePath()
     {
-        var princess = new Princess { eyeOpen = Sprite.Named("princess_eyes_open"), eyeClose = Sprite.Named("princess_eyes_closed") };
+        var princess = new Princess
+        {
+            eyeOpen = Sprite.Named("princess_eyes_open"),
+            eyeClose = Sprite.Named("princess_eyes_closed"),
+        };
         return princess.At(-452, 836).With(
             Picture("princess_light").Scaled(Princess.RestingScale).NodeInto(out princess.light),
             Picture("princess_deco").Scaled(Princess.RestingScale).NodeInto(out princess.princessDeco),
