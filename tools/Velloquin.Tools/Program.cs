@@ -28,11 +28,7 @@ static Command Gallery()
 
 static Command Bench()
 {
-<<<<<<< Updated upstream
     var command = new Command("bench", "Measure the game's speed against its targets");
-=======
-    var command = new Command("bench", "Measure the speed against its targets");
->>>>>>> Stashed changes
     command.SetAction(_ => BenchCommand.Run());
     return command;
 }
