@@ -38,7 +38,8 @@ public class ListTests
         Assert.Equal(0, game.Find<ScrollView>().Scrolled, 0.1);
         game.ClickTab(List.TrainingScrollPanel);
         Assert.Equal(3000, game.Find<ScrollView>().Scrolled, 0.1);
-        Assert.Equal(Enumerable.Range(0, 40), game.Rows.OrderByDescending(row => row.Node.Position.Y).Select(row => row.itemData.index));
+        var fromTheTop = game.Rows.OrderByDescending(row => row.Node.Position.Y);
+        Assert.Equal(Enumerable.Range(0, 40), fromTheTop.Select(row => row.itemData.index));
     }
 
     [Fact]
@@ -126,7 +127,10 @@ public class ListTests
         Assert.Equal(["Instant Call-Up", "upgrade_19", "upgrade_13", "Full Call-Up: off"], Shown());
 
         string[] Shown() =>
-            [game.Row(18).text[0].Text, game.Row(18).image.Sprite!.Name, game.Row(12).image.Sprite!.Name, game.Row(22).text[0].Text];
+        [
+            game.Row(18).text[0].Text, game.Row(18).image.Sprite!.Name, game.Row(12).image.Sprite!.Name,
+            game.Row(22).text[0].Text,
+        ];
     }
 
     [Fact]

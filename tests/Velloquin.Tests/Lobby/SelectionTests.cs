@@ -85,7 +85,8 @@ public class SelectionTests
         game.Restart();
         var row = ClickOperation(game, SpecialOperationType.DiamondSupply);
         Assert.StartsWith("Wait\n19:", row.priceText.Text);
-        Assert.Equal((1f, 0f), (questCompletion[(int)QuestType.DiamondSupplyOperation], questCompletion[(int)QuestType.ShowRewardAd]));
+        Assert.Equal(1, questCompletion[(int)QuestType.DiamondSupplyOperation]);
+        Assert.Equal(0, questCompletion[(int)QuestType.ShowRewardAd]);
         game.Clock.Advance(TimeSpan.FromMinutes(20));
         game.Step();
         Assert.Equal("Free", row.priceText.Text);
@@ -104,6 +105,22 @@ public class SelectionTests
         game.Click(game.Find<SpecialOperationItem>(row => row.type == SpecialOperationType.GoldSupply));
         game.Play(0.8f);
         Assert.IsType<ShopScrollPanel>(game.OpenList);
+    }
+
+    [Fact]
+    public void A_single_operation_button_starts_its_run_from_the_retired_popup()
+    {
+        using var game = At(121, jewels: 20);
+        var button = new BattleOfHonor { titleText = new(), openConditionText = new(), priceText = new() };
+        (button.buttonImage, button.iconImage, button.priceIconImage) = (new(), new(), new());
+        PopupManager.Instance.popupList.popupPrefabs[PopupType.SpecialOperationPopup___X] =
+            new(() => new SpecialOperationPopup().With(button));
+        game.ShowPopup<SpecialOperationPopup>(PopupType.SpecialOperationPopup___X);
+        Assert.Equal(("20", "button_green"), (button.priceText.Text, button.buttonImage.Sprite!.Name));
+
+        button.OnClick();
+        Assert.Equal(0, jewel);
+        AssertRunStarted(game, 121, SpecialOperationType.BattleOfHonor);
     }
 
     [Fact]
@@ -168,7 +185,8 @@ public class SelectionTests
     static void AssertRunStarted(TestGame game, int firstStage, SpecialOperationType operation = SpecialOperationType.None)
     {
         Assert.Null(game.Popup);
-        Assert.Equal((firstStage, operation, operation != SpecialOperationType.None), (currentStage, specialOperationType, isEndless));
+        Assert.Equal((firstStage, operation), (currentStage, specialOperationType));
+        Assert.Equal(operation != SpecialOperationType.None, isEndless);
         game.PlayUntil(() => UIControlManager.Instance.currentPanelType == PanelType.BATTLE);
     }
 }

@@ -5,12 +5,12 @@ namespace Velloquin.Tools;
 /// <summary>Each list from top to bottom, the purchase popups, and the stage selection.</summary>
 public sealed class ListShots : IShots
 {
-    const int RowsPerPage = 7;
+    const float PageHeight = 7.5f * (ScrollItemSetter.CELL_HEIGHT + ScrollItemSetter.CELL_SPACING);
 
     static readonly (string Name, ScrollPanelType List, int Pages)[] Lists =
     [
         ("training", ScrollPanelType.TrainingScrollPanel, 6),
-        ("upgrades", ScrollPanelType.UpgradeScrollPanel, 4),
+        ("upgrades", ScrollPanelType.UpgradeScrollPanel, 3),
         ("shop", ScrollPanelType.ShopScrollPanel, 1),
         ("presents", ScrollPanelType.PresentScrollPanel, 1),
         ("quests", ScrollPanelType.QuestScrollPanel, 2),
@@ -26,7 +26,7 @@ public sealed class ListShots : IShots
         select Veteran($"list-{list.Name}-{page + 1}", game =>
         {
             game.ClickTab(list.List);
-            game.Find<ScrollView>().Scrolled = page * RowsPerPage * (ScrollItemSetter.CELL_HEIGHT + ScrollItemSetter.CELL_SPACING);
+            game.Find<ScrollView>().Scrolled = page * PageHeight;
         });
 
     static IEnumerable<Shot> Purchases =>
@@ -107,7 +107,8 @@ public sealed class ListShots : IShots
         for (var rank = 1; rank <= 30; rank++)
             trainingLevels[rank - 1] = Math.Min(GameDefine.maxTrainingLevelDefault, 105 - 3 * rank);
         foreach (var index in Enumerable.Range(2, 14))
-            upgradeLevels[index] = Math.Min(index == (int)UpgradeLevelType.NCOAcademyLevel ? 2 : 14, SpecDataManager.GetUpgradeMax(index));
+            upgradeLevels[index] = Math.Min(14, SpecDataManager.GetUpgradeMax(index));
+        upgradeLevels[(int)UpgradeLevelType.NCOAcademyLevel] = 2;
         upgradeLevels[(int)UpgradeLevelType.GeneralMobilization] = 2;
         (medalLevels[1], medalLevels[2], medalLevels[3], presentFlags[0]) = (20, 7, 3, true);
         (questCompletion[0], questCompletion[1], questCompletion[3]) = (612, 845, 1);

@@ -11,7 +11,8 @@ public static partial class GameUtils
     /// <summary>The episode in which the boss opens.</summary>
     public static int GetBossUnlockStage(int index) => EpisodesPerBoss * index + 1;
 
-    public static string GetBossName(int index) => $"{LocalizationText.GetText($"BOSS_NAME_{index + 1}")} Lv{GetBossLevel(index)}";
+    public static string GetBossName(int index) =>
+        $"{LocalizationText.GetText($"BOSS_NAME_{index + 1}")} Lv{GetBossLevel(index)}";
 
     public static int GetBossLevel(int index) => GetBossClearCount(index) + 1;
 

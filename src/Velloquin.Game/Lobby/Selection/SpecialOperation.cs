@@ -7,7 +7,8 @@ public sealed record SpecialOperation(
     /// <summary>In the order of their rows and icons.</summary>
     public static readonly IReadOnlyList<SpecialOperation> All =
     [
-        new(SpecialOperationType.DiamondSupply, "JEWEL_DUNGEON", 4, Ad: (TimeType.JewelDungeon, QuestType.DiamondSupplyOperation)),
+        new(SpecialOperationType.DiamondSupply, "JEWEL_DUNGEON", 4,
+            Ad: (TimeType.JewelDungeon, QuestType.DiamondSupplyOperation)),
         new(SpecialOperationType.Ftx, "COMBAT_POWER_VALUATION", 7, Ad: (TimeType.Ftx, QuestType.Ftx)),
         new(SpecialOperationType.GoldSupply, "GOLD_SUPPLY_OPERATION", 10, Price: 20),
         new(SpecialOperationType.BattleOfHonor, "BATTLE_OF_HONOR", 13, Price: 20),

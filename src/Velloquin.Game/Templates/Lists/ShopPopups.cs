@@ -25,7 +25,7 @@ public static class ShopPopups
     {
         var popup = new CommonUnlockPopup();
         return popup.With(
-            RadialLight(1700, Palette.Gold),
+            RadialLight(1700, SpriteManager.Instance.radialColors[0]),
             Card(
                 Ribbon("POPUP_LUCKYBOX_TITLE", out popup.popupTitleText),
                 Box(ContentWidth, 540).With(new Node("Prize").At(0, -95).With(
