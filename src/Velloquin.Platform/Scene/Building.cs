@@ -5,29 +5,34 @@ public static class Building
 {
     extension<T>(T self) where T : ISceneObject
     {
-        public T Named(string name) => self.Set(node => node.Name = name);
+        public T Named(string name) => self.Set(name, static (node, value) => node.Name = value);
 
         /// <summary>Places the pivot, counted from the anchor.</summary>
-        public T At(float x, float y) => self.Set(node => node.Offset = new Vector2(x, y));
+        public T At(float x, float y) => self.Set(new Vector2(x, y), static (node, value) => node.Offset = value);
 
         /// <summary>Hangs the object on one point of its parent and places the pivot from there.</summary>
         public T At(Vector2 anchor, float x, float y) => self.Anchored(anchor, anchor).At(x, y);
 
-        public T Anchored(Vector2 min, Vector2 max) => self.Set(node => (node.AnchorMin, node.AnchorMax) = (min, max));
+        public T Anchored(Vector2 min, Vector2 max) =>
+            self.Set((min, max), static (node, value) => (node.AnchorMin, node.AnchorMax) = value);
 
-        public T Pivoted(Vector2 pivot) => self.Set(node => node.Pivot = pivot);
+        public T Pivoted(Vector2 pivot) => self.Set(pivot, static (node, value) => node.Pivot = value);
 
-        public T Sized(float width, float height) => self.Set(node => node.SizeDelta = new Vector2(width, height));
+        public T Sized(float width, float height) =>
+            self.Set(new Vector2(width, height), static (node, value) => node.SizeDelta = value);
 
         public T Sized(float side) => self.Sized(side, side);
 
-        public T Scaled(float scale) => self.Set(node => node.SetScale(scale));
+        public T Scaled(float scale) => self.Set(scale, static (node, value) => node.SetScale(value));
 
-        public T Rotated(float degrees) => self.Set(node => node.Rotation = degrees);
+        public T Rotated(float degrees) => self.Set(degrees, static (node, value) => node.Rotation = value);
 
         /// <summary>Stretches over the parent, less the margins.</summary>
-        public T Fill(float left, float top, float right, float bottom) =>
-            self.Anchored(Vector2.Zero, Vector2.One).Set(node => node.SetMargins(left, top, right, bottom));
+        public T Fill(float left, float top, float right, float bottom)
+        {
+            self.Anchored(Vector2.Zero, Vector2.One).Node.SetMargins(left, top, right, bottom);
+            return self;
+        }
 
         public T Fill(float margin = 0) => self.Fill(margin, margin, margin, margin);
 
@@ -35,10 +40,10 @@ public static class Building
         public T Across(Vector2 edge, float height) =>
             self.Anchored(edge with { X = 0 }, edge with { X = 1 }).Pivoted(edge with { X = 0.5f }).Sized(0, height);
 
-        public T Hidden() => self.Set(node => node.Active = false);
+        public T Hidden() => self.Set(false, static (node, value) => node.Active = value);
 
         /// <summary>Keeps the pointer from whatever lies below the object's rectangle.</summary>
-        public T Blocking() => self.Set(node => node.CatchesPointer = true);
+        public T Blocking() => self.Set(true, static (node, value) => node.CatchesPointer = value);
 
         /// <summary>Adds children, back to front; a null one is left out.</summary>
         public T With(params IEnumerable<ISceneObject?> children)
@@ -49,7 +54,7 @@ public static class Building
         }
 
         /// <summary>Adds a further component to the object's node.</summary>
-        public T And(Component component) => self.Set(node => node.Add(component));
+        public T And(Component component) => self.Set(component, static (node, value) => node.Add(value));
 
         /// <summary>Hands the object to a field on the way: <c>Icon("gold").Into(out popup.icon).At(0, 40)</c>.</summary>
         public T Into(out T field) => field = self;
@@ -61,9 +66,10 @@ public static class Building
             return self;
         }
 
-        T Set(Action<Node> change)
+        // The value is passed rather than captured, because frame steps place things this way too and must not allocate.
+        T Set<TValue>(TValue value, Action<Node, TValue> change)
         {
-            change(self.Node);
+            change(self.Node, value);
             return self;
         }
     }
