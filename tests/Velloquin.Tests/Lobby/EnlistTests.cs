@@ -134,7 +134,7 @@ public sealed class EnlistTests
     {
         upgradeLevels[(int)UpgradeLevelType.BootCampLevel] = 2;
         upgradeLevels[(int)UpgradeLevelType.NCOAcademyLevel] = 3;
-        upgradeLevels[(int)UpgradeLevelType.OfficerAcademyLevel] = 5;
+        upgradeLevels[(int)UpgradeLevelType.OfficerAcademyLevel] = 99; // Damaged; it counts as the highest, 5.
         academyToggleState = switchedOn;
     }
 }

@@ -69,6 +69,19 @@ public sealed class MergeBoardTests
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(19, 1)]
+    [InlineData(20, 0)]
+    public void Promotions_to_ranks_3_to_20_are_achievements(int rank, int reported)
+    {
+        using var game = TestGame.InLobby([rank, rank]);
+        game.Drag(game.Cell(0), game.Cell(1));
+        game.Step(5);
+        Assert.Equal((reported, reported), (rankAchievementFlag[rank], rankAchievementFlag.Sum()));
+    }
+
+    [Theory]
     [InlineData(CellType.Swap, CellType.DropOnly, 0, 1)]
     [InlineData(CellType.DragOnly, CellType.Swap, 0, 1)]
     [InlineData(CellType.UnlimitedSource, CellType.Swap, 1, 1)]

@@ -29,5 +29,6 @@ public sealed record Academy(AcademyToggleStateType State, UpgradeLevelType Upgr
 
     public string? Title => LocalizationText.GetText($"SCHOOL_TITLE_{Number}_{Level - 1}");
 
-    int Level => GameDataManager.upgradeLevels[(int)Upgrade];
+    // A damaged save may hold a level that has no picture, and would enlist a rank that doesn't exist.
+    int Level => Math.Min(GameDataManager.upgradeLevels[(int)Upgrade], SpecDataManager.GetUpgradeMax((int)Upgrade));
 }
