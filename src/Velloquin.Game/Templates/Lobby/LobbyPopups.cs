@@ -29,7 +29,7 @@ public static class LobbyPopups
         CloseButton(popup.OnClickClose),
         Body("ACADEMY_BUFF_POPUP_INFO", 230).Into(out popup.infoText),
         Academies(popup),
-        Well(190, out popup.descText),
+        Well(210, out popup.descText),
     ]);
 
     public static CommonBuffPopup CommonBuff() => Dialog<CommonBuffPopup>(popup =>
@@ -55,7 +55,13 @@ public static class LobbyPopups
         RadialLight(600, Palette.Gold),
         new Particles(Sprite.Named("fx_star"), 10)
         {
-            Loops = true, Lifetime = 1.6f, Stagger = 1.6f, Radius = 130, Travel = (90, 150), Width = (70, 20), Spin = 90,
+            Loops = true,
+            Lifetime = 1.6f,
+            Stagger = 1.6f,
+            Radius = 130,
+            Travel = (90, 150),
+            Width = (70, 20),
+            Spin = 90,
             Colors = [Palette.Gold, Palette.Jewel, Palette.Sky],
         },
         prize);
