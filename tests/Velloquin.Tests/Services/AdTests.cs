@@ -31,6 +31,38 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void An_ad_doubles_either_box()
+    {
+        using var game = TestGame.InLobby(record: () => (coin, jewel) = (0, 0));
+        game.ClaimTimedBuff<GoldLuckyBoxBuff>();
+        Assert.Equal(WatchForDouble(), coin);
+        game.ClaimTimedBuff<SupplyLiftBuff>();
+        Assert.Equal(WatchForDouble(), jewel);
+
+        long WatchForDouble()
+        {
+            game.OpenedPopup<GoldLuckyBoxUnlockPopup>();
+            game.ClickText("BUTTON_DOUBLE");
+            game.WatchAd();
+            game.Play(2);
+            return 2 * GoldLuckyBoxUnlockPopup.addGold;
+        }
+    }
+
+    [Fact]
+    public void An_ad_buys_a_lost_battle_a_second_try()
+    {
+        using var game = TestGame.InBattle(stage: 45, roster: [1]);
+        game.PlayTurns();
+        game.OpenedPopup<RetryPopup>();
+        game.Click<AdButton>();
+        game.WatchAd();
+        game.WaitForTurn();
+        Assert.True(game.CanFire);
+        Assert.Equal((45, 1f), (currentStage, AdsWatched));
+    }
+
+    [Fact]
     public void An_ad_stills_the_game_and_closed_early_pays_nothing()
     {
         using var game = TestGame.InLobby();

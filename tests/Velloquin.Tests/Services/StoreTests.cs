@@ -31,6 +31,29 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void Every_product_can_be_bought_from_the_shop()
+    {
+        using var game = TestGame.InLobby(record: () => jewel = 0);
+        game.StartSeason(days: 3);
+
+        // The packages come on sale one after the other.
+        foreach (var index in new[] { 2, 3, 4, 5, 6, 1, 10, 7, 8, 9, 11, 0 })
+        {
+            playCountAfterPurchase = GameDefine.SufficientConditionForEnablePackageCommon;
+            game.ClickTab(ScrollPanelType.ShopScrollPanel);
+            game.ClickBuy(index);
+            if (game.OpenedPopup<Popup>() is PackagePurchasePopup package)
+                game.Click(package.button);
+            else
+                game.ClickConfirm();
+            game.ConfirmPurchase();
+            game.Play(2);
+            game.PressKey(Key.Back);
+        }
+        Assert.Equal((106_510, true), (jewel, IsAdFree));
+    }
+
+    [Fact]
     public void A_purchase_that_a_crash_cut_short_is_delivered_at_the_next_launch_only()
     {
         using var game = TestGame.InLobby(record: () => jewel = 0);
