@@ -32,7 +32,7 @@ public sealed partial class BuyButton
         Reveal(new CommonUnlockPopupData
         {
             popupTitle = GetText("POPUP_MEDAL_UNLOCK_TITLE"),
-            title = $"{row.title} ({GetText("MEDAL_RIGHT_TITLE")} {row.rightContent?.Split('/')[0]})",
+            title = $"{row.title} ({GetText("MEDAL_RIGHT_TITLE")} {row.rightContent?.Split('/')[0].Trim()})",
             desc = row.desc_1,
             buttonDesc = GetText("POPUP_MEDAL_UNLOCK_BUTTON"),
             unlockSpr = SpriteManager.Instance.CheckAndLoadSprite(row.imgName!),

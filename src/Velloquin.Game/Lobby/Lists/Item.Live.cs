@@ -6,7 +6,7 @@ namespace Velloquin.Game;
 // The few rows that change while they are looked at.
 public sealed partial class Item
 {
-    (float Figure, bool IsGeneralMobilization)? shownLiveState;
+    (int Figure, bool IsGeneralMobilization)? shownLiveState;
 
     protected override void Update() => RenewLiveTexts();
 
@@ -25,20 +25,24 @@ public sealed partial class Item
         ShowBuyButton(data);
         ShowPicture(data);
         text[0].Text = data.title;
-        if (data.buyType != BuyType.Ads)
-            text[2].Text = data.desc_2;
-        else
-            text[2].Text = figure > 0 ? $"{GetText("COOL_TIME")} {GameUtils.MakeTimeFormatMS((int)figure)}" : GetText("READY");
+        text[2].Text = data.buyType switch
+        {
+            BuyType.Ads => figure > 0 ? $"{GetText("COOL_TIME")} {GameUtils.MakeTimeFormatMS(figure)}" : GetText("READY"),
+
+            // Whole seconds: the play time's fraction would only flicker.
+            BuyType.ReceiveJewel => $"{figure.ToText()} / {SpecDataManager.GetQuestMaxCompletion(itemData.index).ToText()}",
+            _ => data.desc_2,
+        };
     }
 
     // The running number that the row shows; null for a row that stands still.
-    float? GetLiveFigure() => (itemData.scrollPanelType, itemData.index) switch
+    int? GetLiveFigure() => (itemData.scrollPanelType, itemData.index) switch
     {
         (ScrollPanelType.UpgradeScrollPanel, (int)TwiceGoldTempLevel or (int)RemoveAdsTempLevel or (int)MobilizationAds) =>
             AdmobManager.Instance.GetRemainTimeSec((TimeType)itemData.index),
         (ScrollPanelType.UpgradeScrollPanel, (int)MobilizationOrderLevel or (int)MobilizationOrderCoolTimeLevel) => 0,
         (ScrollPanelType.QuestScrollPanel, (int)QuestType.PlayTimeQuest or (int)QuestType.Enlist) =>
-            GameDataManager.questCompletion[itemData.index],
+            (int)GameDataManager.questCompletion[itemData.index],
         (ScrollPanelType.ShopScrollPanel, (int)ShopType.SeasonalPack) => GameUtils.GetSeasonEventRemainTick(),
         _ => null,
     };

@@ -18,10 +18,10 @@ public sealed class Spin(float degreesPerSecond) : Component
     protected override void Update() => Node.Rotation = (Node.Rotation + degreesPerSecond * Time.Delta) % 360;
 }
 
-/// <summary>Keeps its node just large enough for a label's letters.</summary>
-public sealed class HugText(Label label, Vector2 padding) : Component
+/// <summary>Keeps its node just high enough for a label's lines.</summary>
+public sealed class HugText(Label label, float padding) : Component
 {
-    protected override void LateUpdate() => Node.Size = label.TextSize + 2 * padding;
+    protected override void LateUpdate() => Node.Size = Node.Size with { Y = label.TextSize.Y + 2 * padding };
 }
 
 /// <summary>Ready-made animations for a <see cref="UIController"/>.</summary>

@@ -24,6 +24,7 @@ public static class EffectTemplates
         return Veil(0.45f).With(message).As(new TextEffectWithBlocker { text = text, image = message });
     }
 
+    // All toasts are equally wide, so that a new one covers the words of the one it lands on.
     static Image Message(out Label text) =>
-        Panel("panel_toast").With(Text(54, 1040, 0).Into(out text)).And(new HugText(text, new Vector2(60, 38)));
+        Panel("panel_toast", 1140).With(Text(54, 1040, 0).Into(out text)).And(new HugText(text, padding: 38));
 }
