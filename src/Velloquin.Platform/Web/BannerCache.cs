@@ -5,8 +5,12 @@ using System.Text.RegularExpressions;
 namespace Velloquin.Platform;
 
 /// <summary>Downloaded pictures by name. The names come from outside, and none of them can reach beyond the folder.</summary>
-public sealed partial class BannerCache(string folder)
+public sealed class BannerCache(string folder)
 {
+    // Any other name is filed under its digest. Windows takes names such as "nul.png" for devices, in any folder.
+    static readonly Regex PlainName =
+        new(@"\A(?!(con|prn|aux|nul|com\d|lpt\d)\b)[a-z0-9][a-z0-9_.-]{0,99}\z", RegexOptions.IgnoreCase);
+
     /// <summary>Null when there is no such file, or it is no picture.</summary>
     public Sprite? Load(string name)
     {
@@ -26,10 +30,6 @@ public sealed partial class BannerCache(string folder)
     }
 
     public void Delete(string name) => SafeFile.Attempt(() => File.Delete(PathOf(name)));
-
-    // Windows takes names such as "nul.png" for devices, in any folder.
-    [GeneratedRegex(@"\A(?!(con|prn|aux|nul|com\d|lpt\d)\b)[a-z0-9][a-z0-9_.-]{0,99}\z", RegexOptions.IgnoreCase)]
-    private static partial Regex PlainName { get; }
 
     static string Digest(string name) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
 

@@ -66,9 +66,8 @@ sealed class LockstepWeb(TimeSpan timeout) : IWeb, IDisposable
 {
     readonly HttpWeb web = new() { Timeout = timeout };
 
-    public static HostOptions Host(Config config, float timeoutSeconds = 20) =>
-        HostOptions.Default.WithServices(local => local with { Web = new LockstepWeb(TimeSpan.FromSeconds(timeoutSeconds)) })
-            with { Config = config };
+    public static HostOptions Host(Config config, float timeoutSeconds = 20) => (HostOptions.Default with { Config = config })
+        .WithServices(local => local with { Web = new LockstepWeb(TimeSpan.FromSeconds(timeoutSeconds)) });
 
     public Task<WebReply> Get(string url) => Task.FromResult(web.Get(url).Result);
 

@@ -12,7 +12,7 @@ public static class @version
 }
 
 /// <summary>The boot scene: compares this build with the store's, then loads the game or offers the update.</summary>
-public sealed partial class checkUpdateScript : Component
+public sealed class checkUpdateScript : Component
 {
     const string LastCheckKey = "lastUpdateCheckDateTime";
     const string LongAgo = "2016-10-10";
@@ -20,6 +20,7 @@ public sealed partial class checkUpdateScript : Component
     const int ComparedParts = 3;
 
     static readonly Vector2 LoneButtonPlace = new(0, -156);
+    static readonly Regex VersionOnPage = new("softwareVersion\">(.*?)</div>", RegexOptions.NonBacktracking);
 
     public static string appBundleId = "";
     public static string currentVersion = "";
@@ -36,9 +37,6 @@ public sealed partial class checkUpdateScript : Component
     bool checkNowBool;
     bool someProblemGoAhead;
     string storeVersion = "";
-
-    [GeneratedRegex("softwareVersion\">(.*?)</div>", RegexOptions.NonBacktracking)]
-    private static partial Regex VersionOnPage { get; }
 
     public void getStoreVersion() => Run(processStorePage());
 
