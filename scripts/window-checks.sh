@@ -2,6 +2,9 @@
 
 patience=30
 
+# A change takes up to a second to reach the disk.
+looks_per_action=15
+
 # eventually COMMAND...: retries until the command succeeds or patience runs out.
 eventually() {
     local deadline=$((SECONDS + patience))
@@ -38,24 +41,62 @@ open_game() {
     eventually has_opened_or_ended && find_window
 }
 
-# click X Y, in the pixels of the 462 x 1000 screen.
+# Places on the 462 x 1000 screen, in pixels.
+start_prompt=(231 800)
+enlist_button=(231 815)
+first_cat=(170 320)
+second_cat=(292 320)
+battle_button=(231 950)
+first_episode=(231 395)
+field_left=(150 450)
+field_middle=(231 450)
+
+# click X Y
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+# drag X Y X Y
+drag() {
+    xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.1 \
+        mousemove --window "$window" $((($1 + $3) / 2)) $((($2 + $4) / 2)) sleep 0.1 \
+        mousemove --window "$window" "$3" "$4" sleep 0.1 mouseup 1
+}
 
 # stored KEY: prints the value that is on disk right now.
 stored() { sed -n "s/^ *\"$1\": \(.*[^,]\),\{0,1\}\$/\1/p" "$data/preferences.json" 2>/dev/null; }
 
-# stored_is KEY VALUE
-stored_is() { [[ $(stored "$1") == "$2" ]]; }
-
-# The title ignores clicks at first, so they are repeated until the lobby has counted this visit.
-click_title() {
-    click 231 800
-    sleep 0.5
-    stored_is TOTAL_PLAY_COUNT "$1"
+# holds KEY=VALUE looks in the preferences, holds EVENT in the analytics.
+holds() {
+    if [[ $1 == *=* ]]; then
+        [[ $(stored "${1%=*}") == "${1#*=}" ]]
+    else
+        grep -qs "\"name\":\"$1\"" "$data/analytics.jsonl"
+    fi
 }
 
-# enter_lobby VISIT
-enter_lobby() { eventually click_title "$1"; }
+# play_until OUTCOME ACTION...: the game ignores the pointer while it loads and between screens, so the action is repeated
+# until the data folder holds its outcome. Each has been chosen to do no harm when it comes once too often.
+play_until() {
+    local deadline=$((SECONDS + patience)) look
+    while ((SECONDS < deadline)) && ! has_ended; do
+        "${@:2}"
+        for ((look = 0; look < looks_per_action; look++)); do
+            holds "$1" && return
+            sleep 0.1
+        done
+    done
+    return 1
+}
+
+enlist_twice() { click "${enlist_button[@]}" && click "${enlist_button[@]}"; }
+
+play_first_battle() {
+    check "a click on the title opens the lobby" play_until TOTAL_PLAY_COUNT=1 click "${start_prompt[@]}" &&
+        check "two cats enlist" play_until TUTORIAL_1=1 enlist_twice &&
+        check "a cat is dragged onto another" play_until TUTORIAL_2=1 drag "${first_cat[@]}" "${second_cat[@]}" &&
+        check "the battle button opens the episodes" play_until TUTORIAL_3=1 click "${battle_button[@]}" &&
+        check "the first episode starts" play_until level_start click "${first_episode[@]}" &&
+        check "a volley is fired" play_until TUTORIAL_7=1 drag "${field_left[@]}" "${field_middle[@]}"
+}
 
 # quits_cleanly SIGNAL
 quits_cleanly() {
@@ -94,12 +135,14 @@ run_window_checks() {
     check "no display gets one clear line" without_display refuses "no display" --data-dir "$data"
 
     check "the window opens" open_game || return
-    check "a click on the title opens the lobby" enter_lobby 1
+    play_first_battle
     check "a second game on the same data folder gets one clear line" refuses "already running" --data-dir "$data"
     check "SIGTERM ends the game with exit code 0" quits_cleanly TERM
     check "the record on disk is whole" record_is_whole
 
+    local visits
+    visits=$(stored TOTAL_PLAY_COUNT)
     check "the window opens again, through OpenGL where there is any" with_opengl open_game || return
-    check "the game carries on from its record" enter_lobby $(($(stored TOTAL_PLAY_COUNT) + 1))
+    check "the game carries on from its record" play_until "TOTAL_PLAY_COUNT=$((visits + 1))" click "${start_prompt[@]}"
     check "SIGINT ends the game with exit code 0" quits_cleanly INT
 }

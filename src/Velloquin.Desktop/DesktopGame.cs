@@ -31,6 +31,8 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
         bool played = Attempt(() =>
         {
             VelloquinGame.Launch(engine);
+            // The first step builds the scene, which it can do while the first pictures are still being read.
+            engine.Step(0);
             window.SetIcon(icon.GetAwaiter().GetResult());
             new FrameLoop(engine, window, soundCard, quit).Run();
         });

@@ -1,4 +1,5 @@
 using SDL;
+using Velloquin.Game.Templates;
 using static SDL.SDL3;
 
 namespace Velloquin.Desktop;
@@ -14,6 +15,10 @@ sealed unsafe class FrameLoop(Engine engine, GameWindow window, SoundCard soundC
     public void Run()
     {
         window.Show();
+        window.Draw(engine);
+        _ = Preloading.ReadAllPictures();
+        pacer.Restart();
+
         while (!quit.IsRaised)
         {
             HandleEvents();

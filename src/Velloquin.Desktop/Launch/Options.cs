@@ -30,7 +30,7 @@ sealed record Options(string DataDir, string? ConfigPath, SKSizeI? Size, int? Se
         var size = new Option<SKSizeI?>("--size")
         {
             HelpName = "WxH",
-            Description = "The game's screen in pixels, such as 540x960",
+            Description = "The game's screen in pixels, such as 540x960; shapes beyond a tall phone or a tablet get bars",
             CustomParser = ParseSize,
         };
         var seed = new Option<int?>("--seed")

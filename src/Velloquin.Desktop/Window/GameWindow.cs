@@ -12,6 +12,10 @@ sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar.
     const float ShareOfDisplay = 0.92f;
     const int SmallestSide = 120;
+
+    // Widths in heights: the screens are laid out for everything from a tall phone to a 4:3 tablet.
+    const float NarrowestAspect = 0.46f, WidestAspect = 0.75f;
+
     const SDL_WindowFlags CommonFlags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -24,8 +28,8 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(SKSizeI? askedSize)
     {
         StartVideo();
-        ScreenSize = askedSize ?? DefaultScreenSize;
-        var size = OpeningSize(ScreenSize, isAsked: askedSize is not null);
+        ScreenSize = LargestScreenIn(askedSize ?? DefaultScreenSize);
+        var size = OpeningSize(askedSize ?? DefaultScreenSize, isAsked: askedSize is not null);
         surface = GlSurface.TryOpen(size) ?? (IWindowSurface)new CpuSurface(size);
         SDL_SetWindowMinimumSize(surface.Window, SmallestSide, SmallestSide);
     }
@@ -107,6 +111,10 @@ sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("There is no display to open the game's window on.");
     }
+
+    static SKSizeI LargestScreenIn(SKSizeI window) => new(
+        Math.Min(window.Width, (int)(window.Height * WidestAspect)),
+        Math.Min(window.Height, (int)(window.Width / NarrowestAspect)));
 
     static SKSizeI OpeningSize(SKSizeI screen, bool isAsked)
     {

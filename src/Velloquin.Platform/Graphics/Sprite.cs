@@ -34,6 +34,10 @@ public sealed class Sprite
 
     public static bool Exists(string name) => SvgFiles.Paths.ContainsKey(name);
 
+    /// <summary>The names of the pictures in one folder of the art.</summary>
+    public static IEnumerable<string> NamesIn(string folder) =>
+        Names.Where(name => SvgFiles.FolderOf(SvgFiles.Paths[name]) == folder);
+
     /// <summary>The picture of that name; asking for one that doesn't exist is a fault, and throws.</summary>
     public static Sprite Named(string name) => Loaded.GetOrAdd(name, static name => SvgFiles.Paths.TryGetValue(name, out var path)
         ? new Sprite(name, () => SvgFiles.ReadHeader(path), () => SvgFiles.ReadPicture(path))

@@ -18,9 +18,11 @@ static class SvgFiles
 
     public static FrozenDictionary<string, string> Paths { get; } = Directory
         .EnumerateFiles(Path.Combine(Assets.Folder, "art"), "*.svg", SearchOption.AllDirectories)
-        .Where(path => Path.GetFileName(Path.GetDirectoryName(path)) != PiecesFolder)
+        .Where(path => FolderOf(path) != PiecesFolder)
         .ToDictionary(path => Path.GetFileNameWithoutExtension(path))
         .ToFrozenDictionary();
+
+    public static string? FolderOf(string path) => Path.GetFileName(Path.GetDirectoryName(path));
 
     public static SpriteHeader ReadHeader(string path)
     {

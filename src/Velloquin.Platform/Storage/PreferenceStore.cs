@@ -88,6 +88,9 @@ public sealed class PreferenceStore : IDisposable
         writer.WriteSoon(values);
     }
 
+    /// <summary>Has this frame's changes written as soon as it ends, without waiting for the disk.</summary>
+    public void FlushSoon() => secondsSinceWrite = WriteInterval;
+
     /// <summary>Waits for the disk, and answers whether everything set so far is on it.</summary>
     public bool Flush()
     {

@@ -35,6 +35,9 @@ public static class Prefs
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <inheritdoc cref="PreferenceStore.FlushSoon"/>
+    public static void FlushSoon() => Store.FlushSoon();
+
     /// <inheritdoc cref="PreferenceStore.Flush"/>
     public static bool Flush() => Store.Flush();
 }

@@ -12,6 +12,6 @@ public static class Utils
         if (score <= GetBestScore())
             return;
         Prefs.SetInt(PLAYER_PREFS_BEST_SCORE, score);
-        Prefs.Flush();
+        Prefs.FlushSoon();
     }
 }

@@ -41,7 +41,7 @@ public static partial class LocalDataManager
         StringifyUserInfo();
         foreach (var entry in entries)
             SaveFile(entry.Key);
-        Prefs.Flush();
+        Prefs.FlushSoon();
     }
 
     public static void LoadFile(string definedKeyCode) => FindEntry(definedKeyCode)?.Load();
