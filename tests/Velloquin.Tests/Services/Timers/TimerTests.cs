@@ -56,8 +56,8 @@ public sealed class TimerTests : IDisposable
     [InlineData(true, 1.1, 5)]
     public void An_absence_refills_one_enlist_for_each_period(bool isMobilized, double seconds, int expected)
     {
-        GameDataManager.isMobilizationOrder = isMobilized;
         Timers.StartTimeData(TimeType.Enlist);
+        GameDataManager.isMobilizationOrder = isMobilized;
         Wait(seconds);
         var refills = 0;
         for (; refills < 100 && Timers.GetRemainTimeSecFloat(TimeType.Enlist) == 0; refills++)
