@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.Text.RegularExpressions;
 using Velloquin.Tools;
 
-return new RootCommand("Tools for those who work on Velloquin") { Gallery(), Bench(), Sounds() }.Parse(args).Invoke();
+return new RootCommand("Tools for those who work on Velloquin") { Gallery(), Soak(), Bench(), Sounds() }.Parse(args).Invoke();
 
 static Command Gallery()
 {
@@ -30,6 +30,18 @@ static Command Bench()
 {
     var command = new Command("bench", "Measure the game's speed against its targets");
     command.SetAction(_ => BenchCommand.Run());
+    return command;
+}
+
+static Command Soak()
+{
+    var seed = new Option<int>("--seed") { Description = "Decides all that happens", DefaultValueFactory = _ => 1 };
+    var seeds = new Option<ushort>("--seeds") { Description = "How many seeds, counting up", DefaultValueFactory = _ => 1 };
+    var minutes = new Option<double>("--minutes") { Description = "Game time for each seed", DefaultValueFactory = _ => 30 };
+    var trace = new Option<bool>("--trace") { Description = "Print every change of screen with its frame" };
+    var command = new Command("soak", "Play without a window, looking for faults") { seed, seeds, minutes, trace };
+    command.SetAction(given =>
+        SoakCommand.Run(given.GetValue(seed), given.GetValue(seeds), given.GetValue(minutes), given.GetValue(trace)));
     return command;
 }
 
