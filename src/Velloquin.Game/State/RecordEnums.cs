@@ -10,6 +10,9 @@ public enum QuestType
 /// <summary>The one-time presents, as indices of <see cref="GameDataManager.presentFlags"/>.</summary>
 public enum PresentType { InitialSupplyPresent, BrevimontPresent, FacebookLike, ShareFriends, MAX }
 
+/// <summary>The draw, then the medals by what they raise, as indices of <see cref="GameDataManager.medalLevels"/>.</summary>
+public enum MedalType { Draw, Gold, Mobilization, Power, CriticalRatio, GoldSupply, SupplyQuantity, MAX }
+
 /// <summary>The upgrades, as indices of <see cref="GameDataManager.upgradeLevels"/>.</summary>
 public enum UpgradeLevelType
 {

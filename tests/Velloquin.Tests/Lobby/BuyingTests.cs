@@ -65,6 +65,17 @@ public class BuyingTests
     }
 
     [Fact]
+    public void A_shortage_opens_no_shop_over_a_battle_that_started_meanwhile()
+    {
+        using var game = TestGame.InLobby(record: () => (jewel, enableNCOAcademy) = (0, true));
+        PopupManager.Instance.CheckAndShowNCOAcademyPopup();
+        game.ClickConfirm();
+        RunStarter.StartStage(1);
+        game.Play(1);
+        Assert.Null(game.OpenList);
+    }
+
+    [Fact]
     public void A_confirmation_sells_what_it_showed_although_the_list_changed_under_it()
     {
         using var game = In(List.UpgradeScrollPanel, () => jewel = 4000);

@@ -41,10 +41,13 @@ public class SelectionTests
         AssertRunStarted(game, 25);
     }
 
-    [Fact]
-    public void A_stage_that_is_too_dear_leads_to_the_shop_and_nothing_starts_meanwhile()
+    [Theory]
+    [InlineData(ScrollPanelType.TrainingScrollPanel)]
+    [InlineData(ScrollPanelType.ShopScrollPanel)]
+    public void A_stage_that_is_too_dear_leads_to_the_shop_and_nothing_starts_meanwhile(ScrollPanelType listBehind)
     {
         using var game = At(25, jewels: 19);
+        game.ClickTab(listBehind);
         game.OpenStageSelect();
         var buttons = OpenStages(game, 21).partStageButtons;
         game.Click(buttons[4]);

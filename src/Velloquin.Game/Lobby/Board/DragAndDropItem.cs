@@ -6,7 +6,6 @@ public sealed class DragAndDropItem : Component, IDragHandler
     const int m_CatImageCount = 4;
     const float PopScale = 1.2f;
     const float PopSeconds = 0.2f;
-    const float BlinkSeconds = 0.25f;
 
     // There is one pointer, so there is one drag at a time.
     public static DragAndDropItem? draggedItem;
@@ -38,16 +37,19 @@ public sealed class DragAndDropItem : Component, IDragHandler
     /// <summary>The pop and blink of a new or promoted insignia.</summary>
     public void TweenItem()
     {
-        var blink = SpriteManager.Instance.jewelBlinkColor;
         this.Tween().ScaleTo(PopScale, PopSeconds).Then().ScaleTo(1, PopSeconds);
-        image.Tween()
-            .ColorTo(blink, BlinkSeconds).Then().ColorTo(Color.White, BlinkSeconds).Then()
-            .ColorTo(blink, BlinkSeconds).Then().ColorTo(Color.White, BlinkSeconds);
+        image.Blink();
     }
 
     public void MakeRaycast(bool catchesPointer) => Node.CatchesPointer = catchesPointer;
 
     public void MakeVisible(bool isVisible) => image.Visible = isVisible;
+
+    public void SetImage()
+    {
+        CatIdle.Frames(rank).CopyTo(m_CatImage, 0);
+        image.Sprite = m_CatImage[0];
+    }
 
     void IDragHandler.OnBeginDrag(Vector2 position)
     {
@@ -68,12 +70,6 @@ public sealed class DragAndDropItem : Component, IDragHandler
         OnItemDragEndEvent?.Invoke(this);
         (draggedItem, icon, sourceCell) = (null, null, null);
         TutorialManager.Instance.CheckAndCompleteTutorial(TutorialType.MergeInsignia_2);
-    }
-
-    void SetImage()
-    {
-        CatIdle.Frames(rank).CopyTo(m_CatImage, 0);
-        image.Sprite = m_CatImage[0];
     }
 
     IEnumerator<Wait> ChangeCatImageAnimation() => CatIdle.Play(m_CatImage, frame => image.Sprite = frame);

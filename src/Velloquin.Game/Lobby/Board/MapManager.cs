@@ -39,20 +39,13 @@ public sealed class MapManager : MonoSingleton<MapManager>
         return true;
     }
 
-    internal DragAndDropItem CreateItemIn(DragAndDropCell cell, int rank)
-    {
-        var item = itemPrefab.Create(cell.Node);
-        item.Init(rank);
-        return item;
-    }
-
-    static void DestroyCellSet()
+    public static void DestroyCellSet()
     {
         foreach (var cell in cells)
             cell?.Node.Destroy();
     }
 
-    void CreateCellSet()
+    public void CreateCellSet()
     {
         for (var i = 0; i < GameDefine.maxCellCount; i++)
         {
@@ -61,16 +54,23 @@ public sealed class MapManager : MonoSingleton<MapManager>
         }
     }
 
-    static void DestroyItemSet()
+    public static void DestroyItemSet()
     {
         foreach (var item in items)
             item?.Node.Destroy();
     }
 
-    void CreateItemSet()
+    public void CreateItemSet()
     {
         for (var i = 0; i < GameDefine.maxCellCount; i++)
             items[i] = itemLevels[i] > 0 ? CreateItemIn(cells[i], itemLevels[i]) : null;
+    }
+
+    internal DragAndDropItem CreateItemIn(DragAndDropCell cell, int rank)
+    {
+        var item = itemPrefab.Create(cell.Node);
+        item.Init(rank);
+        return item;
     }
 
     static IEnumerator<Wait> processRefresh()

@@ -3,10 +3,6 @@ namespace Velloquin.Game;
 /// <summary>Describes a free box or the mobilization order, counts down to it, and hands it over when the time is up.</summary>
 public sealed class CommonBuffPopup : Popup
 {
-    const int ReadyButtonLook = 5;
-    const int WaitingButtonLook = 6;
-    const int IconBackdrop = 4;
-
     public CommonBuffType type;
     public Label popupTitleText = null!;
     public Label descText = null!;
@@ -23,7 +19,7 @@ public sealed class CommonBuffPopup : Popup
         this.type = type;
         Refresh();
         openText.Color = timeText.Color = Color.Black;
-        m_imgbgIcon.Sprite = SpriteManager.Instance.m_UIPopupBG[IconBackdrop];
+        m_imgbgIcon.Sprite = SpriteManager.Instance.m_UIPopupBG[BackdropArt.Plain];
         (iconImage.Sprite, var titleKey, descText.Text) = type switch
         {
             CommonBuffType.Mobilization => DescribeMobilization(),
@@ -51,6 +47,15 @@ public sealed class CommonBuffPopup : Popup
         SoundEffectManager.Instance.PlaySoundWin();
     }
 
+    public void Refresh()
+    {
+        var seconds = GameUtils.RoundToInt(type.SecondsLeft);
+        var isReady = seconds <= 0;
+        openText.Text = LocalizationText.GetText(isReady ? "BUTTON_CLAIM" : "WAITING");
+        timeText.Text = isReady ? LocalizationText.GetText("FREE") : countdown.Of(seconds);
+        buttonImage.Sprite = SpriteManager.Instance.m_PopupButton[isReady ? ButtonArt.Plain : ButtonArt.Locked];
+    }
+
     protected override void Update() => Refresh();
 
     static (Sprite Icon, string TitleKey, string Description) DescribeMobilization()
@@ -75,13 +80,4 @@ public sealed class CommonBuffPopup : Popup
         SpriteManager.Instance.coinLuckyBoxIcon,
         "POPUP_GOLD_LUCKY_BOX_TITLE",
         LocalizationText.Format("POPUP_GOLD_LUCKY_BOX_DESC"));
-
-    void Refresh()
-    {
-        var seconds = GameUtils.RoundToInt(type.SecondsLeft);
-        var isReady = seconds <= 0;
-        openText.Text = LocalizationText.GetText(isReady ? "BUTTON_CLAIM" : "WAITING");
-        timeText.Text = isReady ? LocalizationText.GetText("FREE") : countdown.Of(seconds);
-        buttonImage.Sprite = SpriteManager.Instance.m_PopupButton[isReady ? ReadyButtonLook : WaitingButtonLook];
-    }
 }

@@ -15,15 +15,15 @@ public abstract class TimedBuffButton(CommonBuffType type) : ButtonBase
 
     public override void OnClick() => PopupManager.Instance.ShowPopup<CommonBuffPopup>(PopupType.CommonBuffPopup).SetType(type);
 
-    protected override void Update() => RefreshProgress();
-
-    void RefreshProgress()
+    public void RefreshProgress()
     {
         var left = type.SecondsLeft;
         progress.FillAmount = (type.Period - left) / type.Period;
         readySign.Active = left <= 0;
         timeText.Text = left <= 0 ? "" : countdown.Of(GameUtils.RoundToInt(left));
     }
+
+    protected override void Update() => RefreshProgress();
 }
 
 /// <summary>The button of a free box, which may be looked at in the middle of a tutorial step.</summary>

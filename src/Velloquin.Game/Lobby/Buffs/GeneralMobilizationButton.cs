@@ -37,7 +37,7 @@ public sealed class GeneralMobilizationButton : ButtonBase
         Refresh();
     }
 
-    void Refresh()
+    public void Refresh()
     {
         var isOn = type == ShopToggleType.RemoveAd ? removeAdOn : generalMobilizationOn;
         bgImage.Sprite = isOn ? SpriteManager.Instance.weaponToggleOn : SpriteManager.Instance.weaponToggleOff;

@@ -6,8 +6,9 @@ namespace Velloquin.Game;
 public sealed partial class BuyButton
 {
     /// <summary>The effect of one upgrade that has been paid for.</summary>
-    public void UpgradeLogic(int index, long paid)
+    public void UpgradeLogic(int index)
     {
+        var paid = SpecDataManager.GetUpgradePrice(index, upgradeLevels[index]);
         BlinkImage();
         if (LuckyBox.Of((UpgradeLevelType)index) is { } box)
             OpenLuckyBox(box);
@@ -33,7 +34,7 @@ public sealed partial class BuyButton
     {
         if (!Pay(currency, cost))
             return;
-        UpgradeLogic((int)upgrade, cost);
+        UpgradeLogic((int)upgrade);
         if (upgrade == NCOAcademyLevel)
             AppEventManager.Instance.SendAppEventBuyNCO();
         else if (upgrade == OfficerAcademyLevel)
@@ -45,7 +46,7 @@ public sealed partial class BuyButton
     {
         if (LuckyBox.Of(upgrade) is not null)
         {
-            if (capacity < SpecDataManager.GetMaxCapacityCount())
+            if (!GameUtils.IsBoardFull())
                 return false;
             UIControlManager.Instance.TweenSupplyText();
             Toast.Red("CAPACITY_FULL");
@@ -89,7 +90,7 @@ public sealed partial class BuyButton
             title = LocalizationText.GetRankText(rank),
             buttonDesc = LocalizationText.GetText("POPUP_LUCKYBOX_BUTTON"),
             unlockSpr = sprites.CheckAndLoadSprite(GameUtils.GetRankImageNameByLang(rank)),
-            bgSpr = sprites.m_UIPopupBG[CommonBuyConfirmPopup.PlainBackdrop],
+            bgSpr = sprites.m_UIPopupBG[BackdropArt.Plain],
         });
         MapManager.Instance.CreateItem(rank);
         AdmobManager.Instance.StartTimeData(TimeType.DisableCloudLoad);

@@ -5,7 +5,6 @@ namespace Velloquin.Game;
 /// <summary>The button of a list row: shows the row's price, and buys, claims or refuses when pressed.</summary>
 public sealed partial class BuyButton : ButtonBase
 {
-    const float BlinkSeconds = 0.25f;
     const float PriceXBesideIcon = 29;
 
     public Label textBuy = null!;
@@ -32,9 +31,9 @@ public sealed partial class BuyButton : ButtonBase
         _ => false,
     };
 
-    public void SetBuyButton(Item row, string? buttonDesc, long rowPrice, BuyType rowBuyType, bool isButtonOn)
+    public void SetBuyButton(Item _parentItem, string? buttonDesc, long _price, BuyType _buyType, bool isButtonOn)
     {
-        (Active, parentItem, price, buyType, needDelay) = (isButtonOn, row, rowPrice, rowBuyType, false);
+        (Active, parentItem, price, buyType, needDelay) = (isButtonOn, _parentItem, _price, _buyType, false);
         textBuy.Text = buttonDesc;
         textPrice.Text = buyType switch
         {
@@ -64,14 +63,7 @@ public sealed partial class BuyButton : ButtonBase
         textPrice.Node.Offset = textPrice.Node.Offset with { X = buyImg.Visible ? PriceXBesideIcon : 0 };
     }
 
-    /// <summary>Blinks the row's picture twice.</summary>
-    public void BlinkImage()
-    {
-        var blink = SpriteManager.Instance.jewelBlinkColor;
-        parentItem.image.Tween()
-            .ColorTo(blink, BlinkSeconds).Then().ColorTo(Color.White, BlinkSeconds).Then()
-            .ColorTo(blink, BlinkSeconds).Then().ColorTo(Color.White, BlinkSeconds);
-    }
+    public void BlinkImage() => parentItem.image.Blink();
 
     public override void OnClick() => OnClickBuy();
 

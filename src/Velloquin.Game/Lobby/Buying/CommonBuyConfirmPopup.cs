@@ -26,10 +26,6 @@ public sealed class CommonBuyConfirmPopupData
 /// <summary>Shows what is about to be bought and its price, and asks the player to confirm.</summary>
 public sealed class CommonBuyConfirmPopup : Popup
 {
-    /// <summary>The entry of <see cref="SpriteManager.m_UIPopupBG"/> behind what gold and jewels buy.</summary>
-    public const int PlainBackdrop = 4;
-
-    const int StoreBackdrop = 2;
     const float StorePriceX = -3;
 
     public Label popupTitleText = null!;
@@ -46,21 +42,21 @@ public sealed class CommonBuyConfirmPopup : Popup
     public JewelArt jewelArt = null!;
     public CommonBuyConfirmPopupData? data;
 
-    public void SetData(CommonBuyConfirmPopupData offer)
+    public void SetData(CommonBuyConfirmPopupData data)
     {
-        data = offer;
-        popupTitleText.Text = buyText.Text = offer.textBuyStr ?? LocalizationText.GetText("PURCHASE");
-        buyText.Color = priceText.Color = offer.textBuyColor;
-        inappCautionText.Active = offer.isInappCaution;
-        button.Clicked += offer.buttonAction;
-        titleText.Text = offer.title;
-        (descText.Text, descText.Color) = (offer.desc, Color.Yellow);
-        iconImage.Sprite = offer.iconSpr ?? iconImage.Sprite;
+        this.data = data;
+        popupTitleText.Text = buyText.Text = data.textBuyStr ?? LocalizationText.GetText("PURCHASE");
+        buyText.Color = priceText.Color = data.textBuyColor;
+        inappCautionText.Active = data.isInappCaution;
+        button.Clicked += data.buttonAction;
+        titleText.Text = data.title;
+        (descText.Text, descText.Color) = (data.desc, Color.Yellow);
+        iconImage.Sprite = data.iconSpr ?? iconImage.Sprite;
 
-        if (offer.buyType == BuyType.Inapp)
-            ShowStorePrice(offer);
-        else if (offer.buyType is BuyType.Coin or BuyType.Jewel)
-            ShowPrice(offer);
+        if (data.buyType == BuyType.Inapp)
+            ShowStorePrice(data);
+        else if (data.buyType is BuyType.Coin or BuyType.Jewel)
+            ShowPrice(data);
     }
 
     void ShowStorePrice(CommonBuyConfirmPopupData offer)
@@ -69,7 +65,7 @@ public sealed class CommonBuyConfirmPopup : Popup
         buttonIconImage.Visible = false;
         buttonBgImage.Sprite = sprites.m_PopupButton[ButtonArt.Plain];
         priceText.Node.Offset = priceText.Node.Offset with { X = StorePriceX };
-        m_imgIconBG.Sprite = sprites.m_UIPopupBG[StoreBackdrop];
+        m_imgIconBG.Sprite = sprites.m_UIPopupBG[BackdropArt.Store];
         if (offer.itemData is not { } row)
             return;
         priceText.Text = GameUtils.GetStorePriceText(row.index, offer.price);
@@ -85,6 +81,6 @@ public sealed class CommonBuyConfirmPopup : Popup
         priceText.Text = GameUtils.FormatComma(offer.price);
         buyText.Color = priceText.Color = Color.White;
         GameUtils.PlaceCurrencyIcon(buttonIconImage, priceText.Text);
-        m_imgIconBG.Sprite = sprites.m_UIPopupBG[PlainBackdrop];
+        m_imgIconBG.Sprite = sprites.m_UIPopupBG[BackdropArt.Plain];
     }
 }

@@ -27,17 +27,17 @@ public sealed class CommonUnlockPopup : Popup
     public Button button = null!;
     public CommonUnlockPopupData? data;
 
-    public void SetData(CommonUnlockPopupData prize)
+    public void SetData(CommonUnlockPopupData data)
     {
-        data = prize;
-        button.Clicked += prize.buttonAction;
-        if (!string.IsNullOrEmpty(prize.popupTitle))
-            popupTitleText.Text = prize.popupTitle;
-        if (!string.IsNullOrEmpty(prize.buttonDesc))
-            buttonText.Text = prize.buttonDesc;
-        (titleText.Text, descText.Text) = (prize.title, prize.desc);
-        unlockImage.Sprite = prize.unlockSpr ?? unlockImage.Sprite;
-        bgImage.Sprite = prize.bgSpr ?? bgImage.Sprite;
+        this.data = data;
+        button.Clicked += data.buttonAction;
+        if (!string.IsNullOrEmpty(data.popupTitle))
+            popupTitleText.Text = data.popupTitle;
+        if (!string.IsNullOrEmpty(data.buttonDesc))
+            buttonText.Text = data.buttonDesc;
+        (titleText.Text, descText.Text) = (data.title, data.desc);
+        unlockImage.Sprite = data.unlockSpr ?? unlockImage.Sprite;
+        bgImage.Sprite = data.bgSpr ?? bgImage.Sprite;
 
         if (titleText.Text == "")
             ShowAlone(descText);

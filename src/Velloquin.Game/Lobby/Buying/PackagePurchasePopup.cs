@@ -34,9 +34,9 @@ public sealed class PackagePurchasePopup : Popup
     int shownSeasonSeconds;
 
     /// <summary>Chooses the bundle; <paramref name="action"/> joins those that run after it is bought.</summary>
-    public void SetPopup(PackagePurchaseType package, Action? action)
+    public void SetPopup(PackagePurchaseType type, Action? action)
     {
-        type = package;
+        this.type = type;
         afterPurchaseAction += action;
         Refresh();
     }

@@ -11,9 +11,16 @@ public static class ShopRedirect
     {
         yield return Wait.Seconds(Delay);
         onDue?.Invoke();
+        var ui = UIControlManager.Instance;
+        if (ui.currentPanelType != PanelType.GAME)
+            yield break;
+
         for (var i = 0; i < popupsToClose; i++)
             PopupManager.Instance.HideCurrentPopup();
-        UIControlManager.Instance.gameBoardPanel.SpawnScrollPanel(ScrollPanelType.ShopScrollPanel);
-        EffectManager.Instance.ShowTextEffect(LocalizationText.Format("PX_WELCOME"), Color.Blue, Toast.Duration);
+
+        // The shop may be open already, and asking for the open list would close it.
+        if (ui.gameBoardPanel.currentScrollPanel is not ShopScrollPanel)
+            ui.gameBoardPanel.SpawnScrollPanel(ScrollPanelType.ShopScrollPanel);
+        Toast.Show("PX_WELCOME", Color.Blue);
     }
 }

@@ -21,6 +21,8 @@ public sealed class Princess : Component
     int speechIndex;
     Tween? seq;
 
+    public void RefreshEye(bool isOpen) => eye.Sprite = isOpen ? eyeOpen : eyeClose;
+
     protected override void Start()
     {
         Swell(princessDeco, new Vector2(0, 0.02f), seconds: 1.5f);
@@ -49,8 +51,6 @@ public sealed class Princess : Component
             yield return Wait.Seconds(Rng.Range(5f, 15f));
         }
     }
-
-    void RefreshEye(bool isOpen) => eye.Sprite = isOpen ? eyeOpen : eyeClose;
 
     IEnumerator<Wait> processRefreshSpeechBubble()
     {

@@ -9,7 +9,6 @@ public sealed class EnlistButton : ButtonBase
 
     const float PulsedTextScale = 0.8f;
     const float PulseSeconds = 0.1f;
-    const float FlashSeconds = 0.15f;
     const float RefusalSeconds = 0.2f;
 
     public Image backgroundImage = null!;
@@ -43,6 +42,42 @@ public sealed class EnlistButton : ButtonBase
         }
     }
 
+    public void RefreshProgress()
+    {
+        var timers = AdmobManager.Instance;
+        if (enlistCount >= maxEnlistCount)
+        {
+            CatImage.FillAmount = CountProgress.FillAmount = 1;
+            // Held at its start, so that the first refill after a full stack takes a whole period.
+            timers.StartTimeData(TimeType.Enlist);
+            return;
+        }
+
+        var left = timers.GetRemainTimeSecFloat(TimeType.Enlist);
+        if (left <= 0)
+        {
+            timers.SaveEnlistTimeAfterIncreaseEnlistCount();
+            enlistCount++;
+        }
+        var period = isMobilizationOrder ? GameDefine.enlistTickGapForMobilizationOrder : enlistTickGap;
+        CatImage.FillAmount = (period - left) / period;
+        CountProgress.FillAmount = (float)enlistCount / maxEnlistCount;
+    }
+
+    public void RefreshEnlistText()
+    {
+        if (shownCharges == (enlistCount, maxEnlistCount))
+            return;
+        shownCharges = (enlistCount, maxEnlistCount);
+        enlistText.Text = $"{enlistCount.ToText()} / {maxEnlistCount.ToText()}";
+    }
+
+    public void TweenEnlistText()
+    {
+        enlistText.Tween().ScaleTo(PulsedTextScale, PulseSeconds).Then().ScaleTo(RestingTextScale, PulseSeconds);
+        enlistText.Warn(times: 2);
+    }
+
     protected override void Start()
     {
         base.Start();
@@ -67,36 +102,6 @@ public sealed class EnlistButton : ButtonBase
         SoundEffectManager.Instance.PlayForEnlist();
     }
 
-    void RefreshProgress()
-    {
-        var timers = AdmobManager.Instance;
-        if (enlistCount >= maxEnlistCount)
-        {
-            CatImage.FillAmount = CountProgress.FillAmount = 1;
-            // Held at its start, so that the first refill after a full stack takes a whole period.
-            timers.StartTimeData(TimeType.Enlist);
-            return;
-        }
-
-        var left = timers.GetRemainTimeSecFloat(TimeType.Enlist);
-        if (left <= 0)
-        {
-            timers.SaveEnlistTimeAfterIncreaseEnlistCount();
-            enlistCount++;
-        }
-        var period = isMobilizationOrder ? GameDefine.enlistTickGapForMobilizationOrder : enlistTickGap;
-        CatImage.FillAmount = (period - left) / period;
-        CountProgress.FillAmount = (float)enlistCount / maxEnlistCount;
-    }
-
-    void RefreshEnlistText()
-    {
-        if (shownCharges == (enlistCount, maxEnlistCount))
-            return;
-        shownCharges = (enlistCount, maxEnlistCount);
-        enlistText.Text = $"{enlistCount.ToText()} / {maxEnlistCount.ToText()}";
-    }
-
     static void RefreshSound()
     {
         if (isMobilizationOrder && UIControlManager.Instance.currentPanelType == PanelType.GAME)
@@ -115,13 +120,5 @@ public sealed class EnlistButton : ButtonBase
                     ? (art.enlistButtonStep2Spr, art.enlistIconStep2Spr, art.enlistSkyStep2Spr, art.enlistCatStep2spr)
                     : (art.enlistButtonStep3Spr, art.enlistIconStep3Spr, art.enlistSkyStep3Spr, art.enlistCatStep3spr);
         CatImage_Back.Sprite = CatImage.Sprite;
-    }
-
-    void TweenEnlistText()
-    {
-        enlistText.Tween().ScaleTo(PulsedTextScale, PulseSeconds).Then().ScaleTo(RestingTextScale, PulseSeconds);
-        enlistText.Tween()
-            .ColorTo(Color.Red, FlashSeconds).Then().ColorTo(Color.White, FlashSeconds).Then()
-            .ColorTo(Color.Red, FlashSeconds).Then().ColorTo(Color.White, FlashSeconds);
     }
 }

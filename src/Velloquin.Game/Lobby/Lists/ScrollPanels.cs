@@ -53,16 +53,17 @@ public sealed class QuestScrollPanel() : ScrollPanel(ScrollPanelType.QuestScroll
     public override ScrollData CreateScrollData() => Rows((int)QuestType.MAX);
 }
 
+/// <summary>The help list's topics.</summary>
+public enum InfoType { Enlisting, Merging, Aiming, Training, Bricks, Weapons, Bosses, Operations, Medals, MAX }
+
 /// <summary>The help list.</summary>
 public sealed class InfoScrollPanel() : ScrollPanel(ScrollPanelType.InfoScrollPanel)
 {
-    const int TopicCount = 9;
-
-    public override ScrollData CreateScrollData() => Rows(TopicCount);
+    public override ScrollData CreateScrollData() => Rows((int)InfoType.MAX);
 }
 
 /// <summary>The medal draw, and below it the medals.</summary>
 public sealed class MedalScrollPanel() : ScrollPanel(ScrollPanelType.MedalScrollPanel)
 {
-    public override ScrollData CreateScrollData() => Rows(1 + SpecDataManager.MedalCount);
+    public override ScrollData CreateScrollData() => Rows((int)MedalType.MAX);
 }

@@ -35,10 +35,10 @@ public sealed class PartStageButton : Component
     public int price;
     public bool isOpened;
 
-    public void SetButton(int stage)
+    public void SetButton(int level)
     {
-        var (episode, stageInEpisode) = (GameUtils.GetEpisode(stage), GameUtils.GetStageInEpisode(stage));
-        (level, isOpened) = (stage, GameDataManager.stage >= stage);
+        var (episode, stageInEpisode) = (GameUtils.GetEpisode(level), GameUtils.GetStageInEpisode(level));
+        (this.level, isOpened) = (level, GameDataManager.stage >= level);
         price = isOpened && episode >= GameUtils.GetHighestEpisode() ? JewelsPerSkippedStage * (stageInEpisode - 1) : 0;
 
         var isPriced = price > 0;

@@ -15,9 +15,9 @@ public abstract class SelectionList<TRow, TView>(float rowHeight) : Component, I
 
     public float GetCellViewSize(int dataIndex) => rowHeight;
 
-    public ISceneObject GetCellView(RecyclingList list, int dataIndex, int cellIndex)
+    public ISceneObject GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var view = list.TakeView(cellViewPrefab).Named($"Cell {dataIndex}");
+        var view = scroller.TakeView(cellViewPrefab).Named($"Cell {dataIndex}");
         SetRow(view, _data[dataIndex]);
         return view;
     }

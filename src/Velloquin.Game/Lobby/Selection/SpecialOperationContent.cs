@@ -26,11 +26,14 @@ public sealed class SpecialOperationItem() : SpecialOperationEntry(SpecialOperat
         SpriteManager.Instance.m_StageSelectButton[SelectionRowArt.Operation],
         SpriteManager.Instance.m_StageSelectButton[SelectionRowArt.Locked]);
 
-    public void SetLevel(SpecialOperationType operation, StageSelectPopup popup)
+    public void SetLevel(SpecialOperationType type, StageSelectPopup stageSelectPopup)
     {
-        (type, stageSelectPopup) = (operation, popup);
+        (this.type, this.stageSelectPopup) = (type, stageSelectPopup);
         Refresh();
     }
+
+    // Without the base's click sound, like the episode rows: the battle's fanfare answers the press.
+    protected override void Start() { }
 
     protected override void StartPaidRun() => stageSelectPopup?.StartOperation(type);
 }

@@ -37,9 +37,9 @@ public sealed class StartStageButton : Component
     /// <summary>Raised when the row is given another episode, for whatever decorates it.</summary>
     public event Action? LevelChanged;
 
-    public void SetLevel(int firstStage, StageSelectPopup popup)
+    public void SetLevel(int level, StageSelectPopup stageSelectPopup)
     {
-        (level, stageSelectPopup, isOpened) = (firstStage, popup, GameDataManager.stage >= firstStage);
+        (this.level, this.stageSelectPopup, isOpened) = (level, stageSelectPopup, GameDataManager.stage >= level);
         var sprites = SpriteManager.Instance;
         var episode = GameUtils.GetEpisode(level);
         var isElite = isOpened && episode > GameDefine.maxEpisode;

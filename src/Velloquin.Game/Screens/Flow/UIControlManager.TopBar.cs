@@ -3,7 +3,6 @@ namespace Velloquin.Game;
 // Nothing here notices a change by itself: whoever changes the player's state calls the matching refresh.
 public sealed partial class UIControlManager
 {
-    const float SupplyFlashTime = 0.15f;
     const int SupplyFlashes = 3;
 
     public Label coinText = null!, jewelText = null!, supplyText = null!;
@@ -48,9 +47,7 @@ public sealed partial class UIControlManager
     {
         supplyText.KillTweens();
         supplyText.Tween().ScaleTo(1.3f, 0.1f).Then().ScaleTo(1f, 0.1f);
-        supplyText.Tween()
-            .ColorTo(Color.Red, SupplyFlashTime).Then().ColorTo(Color.White, SupplyFlashTime)
-            .Loop(LoopKind.Restart, SupplyFlashes);
+        supplyText.Warn(SupplyFlashes);
     }
 
     /// <summary>The training mark: on while any rank up to the highest on the board is untrained.</summary>

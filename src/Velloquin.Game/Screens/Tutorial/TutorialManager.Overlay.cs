@@ -67,6 +67,38 @@ public sealed partial class TutorialManager
         }
     }
 
+    public static void SetRect(Node trs, float left, float top, float right, float bottom) =>
+        trs.SetMargins(left, top, right, bottom);
+
+    public void SetFocusMask(Vector2 pos, Vector2 size)
+    {
+        // From the hole's sides to the far edges of the canvas: the margins of the panels on those sides.
+        var canvas = Screen.CanvasSize;
+        var toRightAndTop = (canvas + size) / 2 - pos;
+        var toLeftAndBottom = (canvas + size) / 2 + pos;
+        var (left, right) = (canvas.X - toRightAndTop.X, canvas.X - toLeftAndBottom.X);
+
+        SetRect(focusMaskLeft, 0, 0, toRightAndTop.X, 0);
+        SetRect(focusMaskRight, toLeftAndBottom.X, 0, 0, 0);
+        SetRect(focusMaskTop, left, 0, right, toLeftAndBottom.Y);
+        SetRect(focusMaskBottom, left, toRightAndTop.Y, right, 0);
+        (focusFrame.LocalPosition, focusFrame.Size) = (pos, size);
+        focusMaskRoot.Active = true;
+    }
+
+    public void DragHand()
+    {
+        var occupied = GameDataManager.cells.Where((_, index) => GameDataManager.itemLevels[index] > 0).ToList();
+        handDrag.Active = true;
+        if (occupied is [var insignia1, ..])
+            handDrag.Position = insignia1.Node.Position + HandFromCell;
+        if (occupied is [_, var insignia2, ..])
+        {
+            var end = insignia2.Node.Position + HandFromCell;
+            seq = handDrag.Tween().MoveTo(end, DragSeconds).Eased(Ease.InQuad).Loop(LoopKind.Restart);
+        }
+    }
+
     void Clear()
     {
         seq?.Kill();
@@ -88,35 +120,6 @@ public sealed partial class TutorialManager
         SetFocusMask(hole.Center, hole.Size);
         tutorialText.Text = LocalizationText.GetText($"TUTORIAL_DESC_{(int)currentTutorialType}");
         tutorialBackground.Active = true;
-    }
-
-    void SetFocusMask(Vector2 pos, Vector2 size)
-    {
-        // From the hole's sides to the far edges of the canvas: the margins of the panels on those sides.
-        var canvas = Screen.CanvasSize;
-        var toRightAndTop = (canvas + size) / 2 - pos;
-        var toLeftAndBottom = (canvas + size) / 2 + pos;
-        var (left, right) = (canvas.X - toRightAndTop.X, canvas.X - toLeftAndBottom.X);
-
-        focusMaskLeft.SetMargins(0, 0, toRightAndTop.X, 0);
-        focusMaskRight.SetMargins(toLeftAndBottom.X, 0, 0, 0);
-        focusMaskTop.SetMargins(left, 0, right, toLeftAndBottom.Y);
-        focusMaskBottom.SetMargins(left, toRightAndTop.Y, right, 0);
-        (focusFrame.LocalPosition, focusFrame.Size) = (pos, size);
-        focusMaskRoot.Active = true;
-    }
-
-    void DragHand()
-    {
-        var occupied = GameDataManager.cells.Where((_, index) => GameDataManager.itemLevels[index] > 0).ToList();
-        handDrag.Active = true;
-        if (occupied is [var insignia1, ..])
-            handDrag.Position = insignia1.Node.Position + HandFromCell;
-        if (occupied is [_, var insignia2, ..])
-        {
-            var end = insignia2.Node.Position + HandFromCell;
-            seq = handDrag.Tween().MoveTo(end, DragSeconds).Eased(Ease.InQuad).Loop(LoopKind.Restart);
-        }
     }
 
     void SweepHand()

@@ -6,7 +6,7 @@ namespace Velloquin.Game;
 /// <summary>The game's balance: its tables, the stats and prices that follow from them, and the lobby's rows.</summary>
 public static partial class SpecDataManager
 {
-    public const int MedalCount = 6;
+    public const int MedalCount = (int)MedalType.MAX - 1;
     const int MedalBasePrice = 200;
     const int MedalPriceStep = 10;
     const int MaxExtraLines = 16;
@@ -45,17 +45,17 @@ public static partial class SpecDataManager
         ? medalPercents[index] * Math.Min(medalLevels[index], GameDefine.maxMedalLevelDefault)
         : 0;
 
-    public static int GetMedalAddGold() => GetMedalStats1(1);
+    public static int GetMedalAddGold() => GetMedalStats1((int)MedalType.Gold);
 
-    public static int GetMedalAddMobilization() => GetMedalStats1(2);
+    public static int GetMedalAddMobilization() => GetMedalStats1((int)MedalType.Mobilization);
 
-    public static int GetMedalAddPower() => GetMedalStats1(3);
+    public static int GetMedalAddPower() => GetMedalStats1((int)MedalType.Power);
 
-    public static int GetMedalAddCriticalRatio() => GetMedalStats1(4);
+    public static int GetMedalAddCriticalRatio() => GetMedalStats1((int)MedalType.CriticalRatio);
 
-    public static int GetMedalAddGoldSupply() => GetMedalStats1(5);
+    public static int GetMedalAddGoldSupply() => GetMedalStats1((int)MedalType.GoldSupply);
 
-    public static int GetMedalAddSupplyQuantity() => GetMedalStats1(6);
+    public static int GetMedalAddSupplyQuantity() => GetMedalStats1((int)MedalType.SupplyQuantity);
 
     public static int GetAttack(int rank, int level) => rank > GameDefine.maxRankStep ? 1 : attacks[rank - 1] * level;
 

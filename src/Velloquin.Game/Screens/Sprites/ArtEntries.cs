@@ -11,3 +11,9 @@ public static class SelectionRowArt
 {
     public const int Episode = 0, EliteEpisode = 1, Operation = 2, Boss = 3, Locked = 4;
 }
+
+/// <summary>What the entries of <see cref="SpriteManager.m_UIPopupBG"/> are used for.</summary>
+public static class BackdropArt
+{
+    public const int Store = 2, Plain = 4;
+}
