@@ -10,11 +10,13 @@ public sealed class BattleBench : IBench
     {
         using (var game = StartBattle())
         {
-            var frame = floor.Measure(() => Frame(game), runs: 600, warmUpRuns: 200, () => KeepFiring(game));
+            FillGrid(game);
+            game.Battle.PassTurn();
+            var frame = floor.Measure(() => Frame(game), runs: 600, warmUpRuns: 200, () => KeepBallsFlying(game));
             yield return new Figure("A frame of the heaviest battle, median", frame.Median, FrameTarget);
             yield return new Figure("The same, 99th percentile", frame.Percentile99, SlowFrameTarget);
 
-            var logic = floor.Measure(() => game.Step(), prepare: () => KeepFiring(game));
+            var logic = floor.Measure(() => game.Step(), prepare: () => KeepBallsFlying(game));
             yield return new Figure("Its logic alone, median", logic.Median, LogicTarget);
         }
         yield return new Figure("Allocated by a physics step of 99 balls in free flight", FreeFlightBytes(), 0, "bytes");
@@ -25,15 +27,19 @@ public sealed class BattleBench : IBench
     {
         using var game = StartBattle();
         game.SetBricks((5, 1, HitPoints, BlockTrait.None))[0].Active = false;
-        GameManager.isStrengthen = GameManager.isSprayedBullet = GameManager.isPenetrationBullet = true;
         foreach (var ball in game.Battle.player.balls)
             ball.Launch(Vector2.Zero, new Vector2(1, 0.03f), game.Battle.speed);
         game.Play(2);
         return Floor.BytesAllocated(() => game.Engine.Step(Time.PhysicsDelta), runs: 200);
     }
 
-    static TestGame StartBattle() => TestGame.InBattle(499, [.. Enumerable.Repeat(10, GameDefine.maxBattleCount)], Balls, record: () =>
-        GameDataManager.upgradeLevels[(int)UpgradeLevelType.CriticalChanceLevel] = 21);
+    static TestGame StartBattle()
+    {
+        var game = TestGame.InBattle(499, [.. Enumerable.Repeat(10, GameDefine.maxBattleCount)], Balls, record: () =>
+            GameDataManager.upgradeLevels[(int)UpgradeLevelType.CriticalChanceLevel] = 21);
+        GameManager.isStrengthen = GameManager.isSprayedBullet = GameManager.isPenetrationBullet = true;
+        return game;
+    }
 
     static void Frame(TestGame game)
     {
@@ -41,19 +47,23 @@ public sealed class BattleBench : IBench
         game.Draw();
     }
 
-    // Only frames with the volley in full flow are measured.
-    static void KeepFiring(TestGame game)
+    static void FillGrid(TestGame game) => game.SetBricks(
+        from index in Enumerable.Range(0, Columns * Rows)
+        select (1 + index % Columns, 1 + index / Columns, HitPoints, (BlockTrait)(index % (int)BlockTrait.None)));
+
+    // Heavier than any real volley: a ball that comes home is replaced at once, and some are set loose above the grid.
+    static void KeepBallsFlying(TestGame game)
     {
-        if (GameManager.isRunTimer && !Player.isBallSpawnComplete)
-            return;
-        game.WaitForTurn();
-        game.Play(0.5f);
-        game.SetBricks(
-            from index in Enumerable.Range(0, Columns * Rows)
-            select (1 + index % Columns, 1 + index / Columns, HitPoints, (BlockTrait)(index % (int)BlockTrait.None)));
-        GameManager.isStrengthen = GameManager.isSprayedBullet = GameManager.isPenetrationBullet = true;
-        game.Fire(30);
-        game.Battle.PassTurn();
-        game.Play(0.2f);
+        var player = game.Battle.player;
+        foreach (var cell in game.Battle.cells.Where(cell => cell.Count < HitPoints / 4))
+            cell.Count = HitPoints;
+        while (player.balls.Count < Balls)
+            player.AddBall(player.power, player.rank);
+        foreach (var ball in player.balls.Where(ball => ball.Speed == 0))
+        {
+            var height = Rng.Range(0, 4) == 0 ? player.Field.Max.Y - 0.2f : player.destPos.Y;
+            var angle = Rng.Range(12f, 168f) / 180;
+            ball.Launch(new Vector2(Rng.Range(-2f, 2f), height), new Vector2(float.CosPi(angle), float.SinPi(angle)), player.Speed);
+        }
     }
 }

@@ -11,14 +11,14 @@ public static class BattlePopups
     [
         Ribbon("POPUP_RESULT_TITLE", out _),
         Picture(GameDataManager.isEndless ? "scene_victory" : "scene_result"),
-        Well(280, out popup.descText).And(new ResultPanel()),
+        Well(300).And(new ResultPanel()).With(Text(52, 0, 0).Fill(30, 24, 30, 24).Into(out popup.descText)),
         GreenButton("COMMON_OK", popup.OnClick).Sized(WideButton, ButtonHeight),
     ]);
 
     public static RetryPopup Retry() => Dialog<RetryPopup>("POPUP_RETRY_TITLE", popup =>
     [
         Picture("scene_retry"),
-        Well(120, out popup.currentStageText),
+        Well(130).With(Text(56, 0, 0).OneLine().Fill(30, 20, 30, 20).Into(out popup.currentStageText)),
         Text(44, ContentWidth - 28, 170).Inked().Into(out popup.descText),
         Row(
             GrayButton("COMMON_NO", popup.OnClickClose).Sized(300, ButtonHeight),

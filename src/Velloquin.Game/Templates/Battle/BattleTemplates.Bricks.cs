@@ -28,17 +28,15 @@ public static partial class BattleTemplates
     {
         var cell = Enemy(name, side: 1, BlockImageScaler.BrickPixels, floats ? new NewBlockImageScaler() : new BlockImageScaler());
         cell.traitIcon = Art("trait_shield", Order.Badge, Step / 0.86f).Placed(43, 43, Step);
-        cell.number = Words(46, Order.Numbers, Step, outline: 0.14f).Sized(122, 62).Placed(0, -28, Step);
-        cell.number.Wraps = false;
-        return cell.With(cell.traitIcon, cell.number, HealthBar(cell, length: 1).Placed(0, -60, Step));
+        cell.number = Words(46, Order.Numbers, Step, outline: 0.14f).Sized(116, 62).Placed(0, -28, Step);
+        return cell.With(cell.traitIcon, cell.number.OneLine(), HealthBar(cell, length: 1).Placed(0, -60, Step));
     }
 
     static Cell Boss(string name)
     {
         var cell = Enemy(name, BossSide, Step, new BossBlockImageScaler());
         cell.gageText = Words(68, Order.Numbers, Step).Sized(290, 84).Placed(0, -134, Step);
-        cell.gageText.Wraps = false;
-        return cell.With(cell.gageText, HealthBar(cell, Cell.BossBarLength).Scaled(1.3f).Placed(0, -182, Step));
+        return cell.With(cell.gageText.OneLine(), HealthBar(cell, Cell.BossBarLength).Scaled(1.3f).Placed(0, -182, Step));
     }
 
     static Cell Enemy(string name, float side, float pixelsPerUnit, BrickImageScaler scaler)

@@ -64,7 +64,7 @@ public static partial class BattleTemplates
     {
         var button = new T { gameManager = battle };
         return Panel("button_blue", KeyWidth, CardHeight).Into(out button.buttonImage).With(
-            Icon(icon, 112).At(-56, 34).Into(out button.iconImage),
+            Icon(icon, 100).At(-56, 32).Into(out button.iconImage),
             Icon("jewel", 46).At(20, 34).Into(out button.jewelImage),
             Text(42, 66, 56).OneLine().At(74, 34).Into(out button.priceText),
             Caption(nameKey, 38, 212, 50).OneLine().At(0, -38).Into(out button.nameText)).Pressable(button);

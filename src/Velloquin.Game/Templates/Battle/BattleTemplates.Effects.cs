@@ -78,9 +78,12 @@ public static partial class BattleTemplates
     static GoldEffect Reward()
     {
         var reward = new GoldEffect();
-        var amount = Words(38, Order.Rewards, 1).Aligned(Anchor.Left).OneLine().Pivoted(Anchor.Left).Sized(170, 52).At(0, 20);
-        reward.text = (WorldText)amount;
-        return Stage(BoardEffect.Reward.Scale, Art("gold", Order.Rewards, 2.7f).At(-26, 20).Into(out reward.icon), amount).As(reward);
+
+        // It keeps within the dead brick's square, so that its neighbours' rewards stay apart.
+        var face = new Node().At(27, 0).With(
+            Art("gold", Order.Rewards, 2.3f).At(0, 26).Into(out reward.icon),
+            Words(42, Order.Rewards, 1).Sized(134, 56).At(0, -22).Into(out reward.text).OneLine());
+        return Stage(BoardEffect.Reward.Scale, face).As(reward);
     }
 
     static FastEffect FastForwardSign()

@@ -76,14 +76,14 @@ public static partial class BattleTemplates
             dotPrefab = new(() => Art("aim_dot", Order.Dots, Step), "Dot"),
         };
         return player.Hidden().With(
-            new Node("Seat").Into(out player.playerRankBg).With(Art("launcher_base", Order.Launcher, Step).Placed(0, -50, Step)),
-            Art("launcher", Order.Launcher, Step / 1.1f).Into(out player.playerBody),
-            Words(50, Order.Hud, Step).Placed(150, 40, Step).Into(out player.nRemainingBalls));
+            new Node("Seat").Into(out player.playerRankBg).With(Art("launcher_base", Order.Launcher, Step / 1.4f).Placed(0, -58, Step)),
+            Art("launcher", Order.Launcher, Step / 1.25f).Into(out player.playerBody),
+            Words(50, Order.Hud, Step).Placed(196, 22, Step).Into(out player.nRemainingBalls));
     }
 
     static Ball Ball()
     {
-        const float pixelsPerUnit = 38;
+        const float pixelsPerUnit = 34;
         var ball = new Ball();
         return ball.With(
             Art("ball_shadow", Order.Balls, pixelsPerUnit).Into(out ball.shadowSpr),
