@@ -34,7 +34,7 @@ public static class BattlePopups
             Picture("scene_victory"),
             Well(300).And(new ResultPanel()).With(
                 Text(44, 760, 70).Tinted(Palette.Gold).At(0, 96).Into(out popup.descText),
-                Prize("jewel", "DIAMOND", out popup.rewardText).At(-200, -30),
+                Prize("jewel", "POPUP_FAILED_DESC_JEWEL", out popup.rewardText).At(-200, -30),
                 Prize("icon_reputation", "REPUTATION", out popup.reputationText).At(200, -30)),
             GreenButton("GET_REWARD", popup.OnClick).Sized(WideButton, ButtonHeight)));
     }

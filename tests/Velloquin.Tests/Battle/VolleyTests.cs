@@ -1,0 +1,130 @@
+namespace Velloquin.Tests;
+
+public sealed class VolleyTests
+{
+    const int Tough = 1_000_000;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Balls_at_every_angle_from_every_launch_point_stay_in_the_field_and_come_home(bool amongBricks)
+    {
+        using var game = TestGame.InBattle(5, [1]);
+        var player = game.Battle.player;
+        game.SetBricks(
+            from column in Enumerable.Range(1, 9)
+            from row in Enumerable.Range(1, 7)
+            where (column * 7 + row * 3) % 5 < 2
+            select (column, row, Tough, BlockTrait.None)).ToList().ForEach(brick => brick.Active = amongBricks);
+        game.FrameEnded += () => Assert.True(player.balls.TrueForAll(ball => IsInside(player.Field, ball.Position)));
+
+        for (var point = 0; point <= 20; point++)
+        {
+            var start = player.destPos with { X = float.Lerp(player.leftEnd, player.rightEnd, point / 20f) };
+            for (var degrees = 12f; degrees <= 168; degrees += 0.5f)
+            {
+                player.AddBall(1, 1);
+                player.balls[^1].Launch(start, new(float.CosPi(degrees / 180), float.SinPi(degrees / 180)), player.Speed);
+            }
+
+            // The soldier's own ball never leaves, which keeps the turn open.
+            game.PlayUntil(() => player.balls.Count == 1, limitSeconds: 120);
+        }
+
+        static bool IsInside(Rect field, Vector2 at) => Rect.Around(field.Center, field.Size + new Vector2(1e-4f)).Contains(at);
+    }
+
+    [Theory]
+    [InlineData(AimingType.A, 60, 60)]
+    [InlineData(AimingType.B, 130, 130)]
+    [InlineData(AimingType.A, 3, 12)]
+    [InlineData(AimingType.A, 1, null)]
+    [InlineData(AimingType.B, 270, null)]
+    public void A_release_fires_along_the_aim_within_its_limits(AimingType type, float aim, int? flight)
+    {
+        using var game = TestGame.InBattle(5, [1], record: () => GameDataManager.aimingType = type);
+        game.Aim(aim);
+        Assert.Equal(flight is not null, game.Battle.player.trajectoryDots[0].Active);
+
+        game.Release(Pointer.Position);
+
+        Assert.Equal(flight, game.CanFire ? null : AngleOf(game.Battle.player.balls[0]));
+        Assert.DoesNotContain(game.Battle.player.trajectoryDots, dot => dot.Active);
+    }
+
+    [Fact]
+    public void A_cancelled_press_and_a_click_on_a_button_fire_nothing()
+    {
+        using var game = TestGame.InBattle(5, [1], record: () => GameDataManager.aimingType = AimingType.B);
+        game.Aim(80);
+        game.Engine.SetFocus(false);
+        game.Step();
+        Assert.DoesNotContain(game.Battle.player.trajectoryDots, dot => dot.Active);
+        game.Engine.SetFocus(true);
+        game.Release(Pointer.Position);
+
+        var pass = UIControlManager.Instance.m_Btn_Pass.Node.Position;
+        game.Drag(pass, pass - new Vector2(0, 40));
+
+        Assert.True(game.CanFire);
+    }
+
+    [Fact]
+    public void A_sprayed_volley_sweeps_towards_the_top_and_turns_at_the_limit()
+    {
+        using var game = TestGame.InBattle(5, [1], balls: 78);
+        game.SetBricks((5, 1, Tough, BlockTrait.None));
+        GameManager.isSprayedBullet = true;
+        game.Fire(20);
+
+        List<int> angles = [];
+        foreach (var ball in game.Battle.player.newBalls.ToList())
+        {
+            game.PlayUntil(() => ball.Speed > 0);
+            angles.Add(AngleOf(ball));
+        }
+
+        Assert.Equal([22, 24], angles[..2]);
+        Assert.Equal([166, 168, 168, 166], angles[72..76]);
+    }
+
+    [Fact]
+    public void A_ball_is_drawn_at_an_even_pace_between_physics_steps()
+    {
+        using var game = TestGame.InBattle(1, [1]);
+        var ball = game.Battle.player.balls[0].Node;
+        game.Fire(80);
+        game.Step(2);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = ball.Position;
+            game.Step();
+            Assert.Equal(10 / 60f, Vector2.Distance(before, ball.Position), 0.001f);
+        }
+    }
+
+    [Fact]
+    public void Free_flight_allocates_nothing() => Assert.Equal(0, BattleBench.FreeFlightBytes());
+
+    [Fact]
+    public void The_next_soldier_fires_from_where_the_last_ball_ended()
+    {
+        using var game = TestGame.InBattle(5, [1, 1, 1]);
+        var maelstrom = game.SetBricks((8, 6, 50, BlockTrait.Maelstorm))[0];
+        game.Fire(game.AngleToTarget());
+        game.WaitForTurn();
+        Assert.Equal(49, maelstrom.Count);
+        Assert.Equal(maelstrom.Node.Position.X, game.Battle.player.Node.Position.X, game.Battle.stepX);
+
+        game.Fire(165);
+        game.PlayUntil(() => UIControlManager.Instance.m_Btn_Pass.isEnable);
+        game.Click<PassButton>();
+        Assert.Equal(4, Time.Scale);
+        game.PlayUntil(() => UIControlManager.Instance.m_Btn_RefreshBall.isEnable);
+        game.Click<RefreshBallsButton>();
+        game.Step(2);
+        Assert.Equal((2, 0f, 1f), (game.Battle.nTurn, game.Battle.player.destPos.X, Time.Scale));
+    }
+
+    static int AngleOf(Ball ball) => (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(ball.Direction.Y, ball.Direction.X)));
+}
