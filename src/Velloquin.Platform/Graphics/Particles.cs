@@ -37,9 +37,14 @@ public sealed class Particles(Sprite sprite, int count) : Graphic
     /// <summary>Tints, dealt out in turn.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 
-    protected override void OnEnabled() => (age, burst) = (0, (int)Time.Frame);
+    protected override void OnEnabled() => (age, burst, Visible) = (0, (int)Time.Frame, true);
 
-    protected internal override void Update() => age += Time.Delta;
+    // A spent burst may stay in the scene for long, and need not be sorted and painted meanwhile.
+    protected internal override void Update()
+    {
+        age += Time.Delta;
+        Visible &= Loops || age < Stagger + Lifetime;
+    }
 
     private protected override void Draw(Painter painter, in Matrix3x2 toPixels, Color color)
     {

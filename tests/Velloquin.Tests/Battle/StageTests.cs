@@ -32,7 +32,12 @@ public sealed class StageTests
     public void A_strong_army_clears_stage_after_stage()
     {
         using var game = TestGame.InBattle(1, [.. Enumerable.Repeat(20, 12)], balls: 10);
-        game.PlayTurns(until: () => GameDataManager.currentStage == 13);
+        game.FrameEnded += () => Assert.False(game.Popup is FailedPopup or RetryPopup);
+        while (GameDataManager.currentStage < 13)
+        {
+            game.ClosePopups();
+            game.PlayTurns(until: () => GameDataManager.currentStage == 13);
+        }
 
         Assert.Equal(13, GameDataManager.stage);
         Assert.Equal(1, GameDataManager.questCompletion[(int)QuestType.StageClear]);

@@ -11,15 +11,16 @@ public sealed class VolleyTests
     {
         using var game = TestGame.InBattle(5, [1]);
         var player = game.Battle.player;
-        game.SetBricks(
-            from column in Enumerable.Range(1, 9)
-            from row in Enumerable.Range(1, 7)
-            where (column * 7 + row * 3) % 5 < 2
-            select (column, row, Tough, BlockTrait.None)).ToList().ForEach(brick => brick.Active = amongBricks);
         game.FrameEnded += () => Assert.True(player.balls.TrueForAll(ball => IsInside(player.Field, ball.Position)));
 
         for (var point = 0; point <= 20; point++)
         {
+            // One brick is out of reach, so that the stage is never won.
+            game.SetBricks(
+                from column in Enumerable.Range(1, 9)
+                from row in Enumerable.Range(1, 7)
+                where (column, row) == (1, 1) || amongBricks && (column * 7 + row * point) % 5 < 2
+                select (column, row, 300, BlockTrait.None))[0].Active = false;
             var start = player.destPos with { X = float.Lerp(player.leftEnd, player.rightEnd, point / 20f) };
             for (var degrees = 12f; degrees <= 168; degrees += 0.5f)
             {
@@ -116,11 +117,11 @@ public sealed class VolleyTests
         Assert.Equal(49, maelstrom.Count);
         Assert.Equal(maelstrom.Node.Position.X, game.Battle.player.Node.Position.X, game.Battle.stepX);
 
-        game.Fire(165);
-        game.PlayUntil(() => UIControlManager.Instance.m_Btn_Pass.isEnable);
+        game.SetBricks((1, 1, Tough, BlockTrait.None));
+        game.Fire(15);
+        game.PlayUntil(() => UIControlManager.Instance.m_Btn_RefreshBall.isEnable);
         game.Click<PassButton>();
         Assert.Equal(4, Time.Scale);
-        game.PlayUntil(() => UIControlManager.Instance.m_Btn_RefreshBall.isEnable);
         game.Click<RefreshBallsButton>();
         game.Step(2);
         Assert.Equal((2, 0f, 1f), (game.Battle.nTurn, game.Battle.player.destPos.X, Time.Scale));

@@ -23,9 +23,9 @@ public static partial class BattleTemplates
                 Lifetime = 0.55f, Travel = (80, 150), Fall = 130, Width = (34, 18), Spin = 320, Colors = [Flame, Spark],
             },
         ]);
-        effects.prefabNovaRedEffect = Effect("Nova", BoardEffect.Nova, () => [Flash("fx_ring", 0.2f, 60, 250, Flame)]);
-        effects.prefabMuzzleSpikyBlueEffect = Effect("HeavyHit", BoardEffect.HeavyHit, () => [Flash("fx_burst", 0.15f, 50, 110, Ice)]);
-        effects.prefabSwirlyAuraBlueEffect = Effect("Shield", BoardEffect.ShieldRing, () => [Flash("fx_ring", 0.2f, 130, 170, Ice)]);
+        effects.prefabNovaRedEffect = Effect("Nova", BoardEffect.Nova, () => [Flash("fx_ring", 0.15f, 60, 190, Flame)]);
+        effects.prefabMuzzleSpikyBlueEffect = Effect("HeavyHit", BoardEffect.HeavyHit, () => [Flash("fx_burst", 0.12f, 50, 100, Ice)]);
+        effects.prefabSwirlyAuraBlueEffect = Effect("Shield", BoardEffect.ShieldRing, () => [Flash("fx_ring", 0.15f, 120, 156, Ice)]);
         effects.prefabMuzzleRoundPurpleEffect = Effect("Swallow", BoardEffect.Swallow, () =>
             [new Particles(Sprite.Named("fx_swirl"), 1) { Lifetime = 0.2f, Width = (150, 30), Spin = 300, Colors = [Violet] }]);
         effects.prefabSparkleGreenEffect = Effect("Heal", BoardEffect.Sparkle, () =>

@@ -59,7 +59,7 @@ public static partial class BattleTemplates
             var (pill, textWidth) = (Node.Get<SpriteView>()!, Math.Max(LeastText, value.TextSize.X));
             pill.Visible = value.Text != "";
             pill.Size = pill.Size!.Value with { X = (IconRoom + textWidth + EndRoom) / Unit };
-            value.Placed(IconRoom + textWidth / 2, 0);
+            value.Node.Offset = new Vector2(IconRoom + textWidth / 2, 0) / Unit;
         }
     }
 }
