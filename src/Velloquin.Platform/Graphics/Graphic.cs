@@ -3,6 +3,8 @@ namespace Velloquin.Platform;
 /// <summary>A component that draws something, in the world or on the canvas.</summary>
 public abstract class Graphic : Component
 {
+    const float SizesPerDoubling = 8;
+
     static readonly Color PressedShade = new(0.86f, 0.86f, 0.86f);
 
     Vector2? lastScale;
@@ -44,6 +46,10 @@ public abstract class Graphic : Component
         if (Color.A > 0)
             Draw(painter, toPixels, tint.WithAlpha(Color.A * opacity));
     }
+
+    /// <summary>The nearest of a few fixed sizes per doubling, whose rasters and glyphs stay cached.</summary>
+    private protected static float Snapped(float size) =>
+        MathF.Pow(2, MathF.Round(MathF.Log2(size) * SizesPerDoubling) / SizesPerDoubling);
 
     private protected abstract void Draw(Painter painter, in Matrix3x2 toPixels, Color color);
 }

@@ -60,10 +60,12 @@ public sealed class Particles(Sprite sprite, int count) : Graphic
             var placement = Matrix3x2.CreateRotation(float.DegreesToRadians(Spin * (2 * Noise(seed + 2) - 1) * (1 + t)));
             placement.Translation = new Vector2(MathF.Cos(angle) * distance, MathF.Sin(angle) * distance - Fall * t * t);
 
-            var size = sprite.Size * (float.Lerp(Width.Start, Width.End, Ease.OutQuad.Apply(t)) / sprite.Size.X);
+            // An upright particle goes through a few fixed sizes, each of which can be drawn pixel for pixel.
+            var width = float.Lerp(Width.Start, Width.End, Ease.OutQuad.Apply(t));
+            var size = sprite.Size * ((Spin == 0 ? Snapped(width) : width) / sprite.Size.X);
             var tint = Colors[i % Colors.Length] * color.WithAlpha(color.A * Math.Min(1, 2.5f * (1 - t)));
             var box = Rect.Around(Vector2.Zero, size);
-            painter.Draw(new SpriteDraw(sprite, box, placement * toPixels, tint) { KeepsTint = KeepsTint });
+            painter.Draw(new SpriteDraw(sprite, box, placement * toPixels, tint) { IsSteady = IsSteady, KeepsTint = KeepsTint });
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class VolleyTests
                 from column in Enumerable.Range(1, 9)
                 from row in Enumerable.Range(1, 7)
                 where (column, row) == (1, 1) || amongBricks && (column * 7 + row * point) % 5 < 2
-                select (column, row, 300, BlockTrait.None))[0].Active = false;
+                select (column, row, 40, BlockTrait.None))[0].Active = false;
             var start = player.destPos with { X = float.Lerp(player.leftEnd, player.rightEnd, point / 20f) };
             for (var degrees = 12f; degrees <= 168; degrees += 0.5f)
             {
