@@ -3,8 +3,6 @@ namespace Velloquin.Platform;
 /// <summary>A component that draws something, in the world or on the canvas.</summary>
 public abstract class Graphic : Component
 {
-    const float SizesPerDoubling = 8;
-
     static readonly Color PressedShade = new(0.86f, 0.86f, 0.86f);
 
     Vector2? lastScale;
@@ -48,8 +46,8 @@ public abstract class Graphic : Component
     }
 
     /// <summary>The nearest of a few fixed sizes per doubling, whose rasters and glyphs stay cached.</summary>
-    private protected static float Snapped(float size) =>
-        MathF.Pow(2, MathF.Round(MathF.Log2(size) * SizesPerDoubling) / SizesPerDoubling);
+    private protected static float Snapped(float size, float sizesPerDoubling) =>
+        MathF.Pow(2, MathF.Round(MathF.Log2(size) * sizesPerDoubling) / sizesPerDoubling);
 
     private protected abstract void Draw(Painter painter, in Matrix3x2 toPixels, Color color);
 }

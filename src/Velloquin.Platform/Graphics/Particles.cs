@@ -6,6 +6,8 @@ namespace Velloquin.Platform;
 /// </summary>
 public sealed class Particles(Sprite sprite, int count) : Graphic
 {
+    const float SizesPerDoubling = 8;
+
     float age;
     int burst;
 
@@ -62,7 +64,7 @@ public sealed class Particles(Sprite sprite, int count) : Graphic
 
             // An upright particle goes through a few fixed sizes, each of which can be drawn pixel for pixel.
             var width = float.Lerp(Width.Start, Width.End, Ease.OutQuad.Apply(t));
-            var size = sprite.Size * ((Spin == 0 ? Snapped(width) : width) / sprite.Size.X);
+            var size = sprite.Size * ((Spin == 0 ? Snapped(width, SizesPerDoubling) : width) / sprite.Size.X);
             var tint = Colors[i % Colors.Length] * color.WithAlpha(color.A * Math.Min(1, 2.5f * (1 - t)));
             var box = Rect.Around(Vector2.Zero, size);
             painter.Draw(new SpriteDraw(sprite, box, placement * toPixels, tint) { IsSteady = IsSteady, KeepsTint = KeepsTint });

@@ -75,7 +75,7 @@ public class Label(string? text = null, float fontSize = 44) : Graphic
             return;
         if (!IsSteady && placement is { M12: 0, M11: > 0 })
         {
-            var size = MathF.Pow(2, MathF.Round(MathF.Log2(placement.M11) * MovingSizesPerDoubling) / MovingSizesPerDoubling);
+            var size = Snapped(placement.M11, MovingSizesPerDoubling);
             (placement.M11, placement.M22) = (size, placement.M22 * size / placement.M11);
         }
         placement.Translation = Vector2.Round(placement.Translation);

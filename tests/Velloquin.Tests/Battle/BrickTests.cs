@@ -17,7 +17,8 @@ public sealed class BrickTests
 
         bricks[12].DamageTank(100);
 
-        Assert.Equal(squaresHit, string.Join(' ', squares.Where((_, i) => bricks[i].Count == 50).Select(at => $"{at.column}{at.row}")));
+        var hit = squares.Where((_, i) => bricks[i].Count == 50).Select(at => $"{at.column}{at.row}");
+        Assert.Equal(squaresHit, string.Join(' ', hit));
         Assert.Equal(24, game.Battle.cells.Count);
     }
 
@@ -40,7 +41,7 @@ public sealed class BrickTests
     [InlineData(None, false, 0, 22)]
     [InlineData(None, true, 100, 132)]
     [InlineData(Shield, false, 0, 7)]
-    public void A_hit_is_raised_by_heavy_and_critical_balls_and_cut_by_a_shield(BlockTrait trait, bool isHeavy, int critical, int damage)
+    public void Heavy_and_critical_balls_hit_harder_and_a_shield_softens(BlockTrait trait, bool isHeavy, int critical, int damage)
     {
         using var game = TestGame.InBattle(5, [10, 1]);
         var brick = game.SetBricks((5, 4, 1000, trait))[0];

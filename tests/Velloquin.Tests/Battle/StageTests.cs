@@ -193,7 +193,8 @@ public sealed class StageTests
     [InlineData(2000, 10)]
     public void A_combat_record_pays_by_how_far_it_beats_the_old_one(long score, int bonus)
     {
-        using var game = TestGame.InBattle(125, [1], operation: SpecialOperationType.Ftx, record: () => GameDataManager.combatPower = 1000);
+        using var game = TestGame.InBattle(125, [1], operation: SpecialOperationType.Ftx, record: () =>
+            GameDataManager.combatPower = 1000);
         game.SetBricks((1, 1, 3, BlockTrait.Shield), (9, 1, 3, BlockTrait.None))[0].DamageTank((int)score);
         game.Fire(90);
         game.WaitForTurn();
@@ -208,7 +209,8 @@ public sealed class StageTests
     }
 
     static void AssertBricksStandOnTheirRows(TestGame game) =>
-        Assert.All(game.Battle.cells, cell => Assert.Equal((cell.gridX, game.Battle.currentLine - cell.gridY), SquareOf(game, cell)));
+        Assert.All(game.Battle.cells, cell =>
+            Assert.Equal((cell.gridX, game.Battle.currentLine - cell.gridY), SquareOf(game, cell)));
 
     static void AssertBackInAQuietLobby(TestGame game)
     {

@@ -25,7 +25,7 @@ public sealed class VolleyTests
             for (var degrees = 12f; degrees <= 168; degrees += 0.5f)
             {
                 player.AddBall(1, 1);
-                player.balls[^1].Launch(start, new(float.CosPi(degrees / 180), float.SinPi(degrees / 180)), player.Speed);
+                player.balls[^1].Launch(start, Player.DirectionOf(degrees), player.Speed);
             }
 
             // The soldier's own ball never leaves, which keeps the turn open.
@@ -127,5 +127,5 @@ public sealed class VolleyTests
         Assert.Equal((2, 0f, 1f), (game.Battle.nTurn, game.Battle.player.destPos.X, Time.Scale));
     }
 
-    static int AngleOf(Ball ball) => (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(ball.Direction.Y, ball.Direction.X)));
+    static int AngleOf(Ball ball) => (int)MathF.Round(Player.AngleOf(ball.Direction));
 }

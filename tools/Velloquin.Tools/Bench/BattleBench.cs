@@ -62,8 +62,7 @@ public sealed class BattleBench : IBench
         foreach (var ball in player.balls.Where(ball => ball.Speed == 0))
         {
             var height = Rng.Range(0, 4) == 0 ? player.Field.Max.Y - 0.2f : player.destPos.Y;
-            var angle = Rng.Range(12f, 168f) / 180;
-            ball.Launch(new Vector2(Rng.Range(-2f, 2f), height), new Vector2(float.CosPi(angle), float.SinPi(angle)), player.Speed);
+            ball.Launch(new Vector2(Rng.Range(-2f, 2f), height), Player.DirectionOf(Rng.Range(12f, 168f)), player.Speed);
         }
     }
 }

@@ -7,7 +7,10 @@ public sealed class BattleShots : IShots
     static readonly int[] Army = [34, 31, 28, 26, 23, 21, 18, 15, 12, 9, 6, 3];
 
     static readonly SpecialOperationType[] Operations =
-        [SpecialOperationType.DiamondSupply, SpecialOperationType.Ftx, SpecialOperationType.GoldSupply, SpecialOperationType.BattleOfHonor];
+    [
+        SpecialOperationType.DiamondSupply, SpecialOperationType.Ftx,
+        SpecialOperationType.GoldSupply, SpecialOperationType.BattleOfHonor,
+    ];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -31,6 +34,15 @@ public sealed class BattleShots : IShots
         }),
         In("battle-air-strike", 226, game => Use<BombButton>(game, 1.1f)),
         In("battle-emp", 499, game => Use<EmpButton>(game, 1.5f)),
+        In("battle-fast-forward", 135, game =>
+        {
+            AdmobManager.Instance.StartTimeData(TimeType.DoubleGoldReward);
+            AdmobManager.Instance.StartTimeData(TimeType.MobilizationOrderActive);
+            game.PlayTurn();
+            Volley(game, 20);
+            game.Click<PassButton>();
+            game.Step(6);
+        }),
         In("battle-locked", 226, game => game.Click<LockButton>()),
         In("battle-quit", 28, game =>
         {
@@ -57,7 +69,8 @@ public sealed class BattleShots : IShots
     static Shot[] OperationShots(SpecialOperationType operation) =>
     [
         In($"battle-{operation}".ToLowerInvariant(), 135, game => Volley(game, 70), operation),
-        Ending<FailedPopup>($"battle-{operation}-result".ToLowerInvariant(), () => TestGame.InBattle(135, Army, balls: 20, operation)),
+        Ending<FailedPopup>($"battle-{operation}-result".ToLowerInvariant(),
+            () => TestGame.InBattle(135, Army, balls: 20, operation)),
     ];
 
     static Shot Ending<T>(string name, Func<TestGame> start) where T : Popup => Shot.Of(name, start, game =>

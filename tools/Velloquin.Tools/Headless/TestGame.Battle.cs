@@ -53,7 +53,7 @@ public sealed partial class TestGame
     /// <summary>Presses and drags to aim at an angle, 90 being straight up, in the chosen way of aiming.</summary>
     public void Aim(float degrees)
     {
-        var way = new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)) * AimLength;
+        var way = Player.DirectionOf(degrees) * AimLength;
         var pointsAtTarget = GameDataManager.aimingType == AimingType.A;
         Press(Vector2.Zero);
         MoveTo(pointsAtTarget ? Camera.ToCanvas(Battle.player.Node.Position) + way : -way);
@@ -69,12 +69,12 @@ public sealed partial class TestGame
     public float AngleToTarget()
     {
         var from = Battle.player.Node.Position;
-        var target = Battle.cells.MinBy(cell => cell.blockType == BlockType.Boss ? 0 : Vector2.Distance(cell.Node.Position, from));
-        var way = target is null ? Vector2.UnitY : target.Node.Position - from;
-        return float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+        var target = Battle.cells.MinBy(cell =>
+            cell.blockType == BlockType.Boss ? 0 : Vector2.Distance(cell.Node.Position, from));
+        return Player.AngleOf(target is null ? Vector2.UnitY : target.Node.Position - from);
     }
 
-    /// <summary>Fires at the best target, fast-forwards when that is offered, and waits for what comes after the volley.</summary>
+    /// <summary>Fires at the best target, fast-forwards when offered, and waits for what comes after the volley.</summary>
     public void PlayTurn()
     {
         Fire(AngleToTarget());

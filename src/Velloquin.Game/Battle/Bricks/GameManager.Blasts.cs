@@ -28,7 +28,8 @@ public sealed partial class GameManager
         }
     }
 
-    static bool IsAround(Cell cell, int gridX, int gridY) => Math.Abs(cell.gridX - gridX) <= 1 && Math.Abs(cell.gridY - gridY) <= 1;
+    static bool IsAround(Cell cell, int gridX, int gridY) =>
+        Math.Abs(cell.gridX - gridX) <= 1 && Math.Abs(cell.gridY - gridY) <= 1;
 
     // Newest first, on the live list: a brick that dies here leaves it, and its own blast runs before this one goes on.
     void DamageOthers(int gridX, int gridY, int damage, Predicate<Cell> isReached)

@@ -39,8 +39,7 @@ public sealed class RocketEffect : Component
 
     public void FlyTo(Vector2 target)
     {
-        var way = target - Node.Position;
-        body.Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+        body.Rotation = Player.AngleOf(target - Node.Position);
         this.Tween().MoveTo(target, BoardEffect.Rocket.Seconds);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class GameManager
     public bool CheckCreateNewLineCondition() =>
         extraLines > 0 && currentLine >= OpeningLines && currentLine - FindLowestGridX() < FullGridLines;
 
-    /// <summary>Brings in a line if one is due, and asks again once it has moved in; at the end of that the healers act.</summary>
+    /// <summary>Brings in lines one by one while they are due; after a turn, the healers then act.</summary>
     void CheckAndCreateNewLine(bool isAfterTurnEnd)
     {
         if (isDuringGameOver)

@@ -63,9 +63,9 @@ public sealed partial class Player
 
     public void RemoveAllDots() => trajectoryDots.ForEach(static dot => dot.Active = false);
 
-    static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+    public static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
-    static Vector2 DirectionOf(float angle) => new(float.CosPi(angle / 180), float.SinPi(angle / 180));
+    public static Vector2 DirectionOf(float angle) => new(float.CosPi(angle / 180), float.SinPi(angle / 180));
 
     float ClampAngle(float angle) => Math.Clamp(angle, offsetRotation, 180 - offsetRotation);
 

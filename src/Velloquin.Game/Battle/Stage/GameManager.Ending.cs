@@ -43,7 +43,8 @@ public sealed partial class GameManager
     {
         var isWorthAnAd = !isEndless && GetItemLevelsList().Count > 0
             && (GameUtils.IsBossStage() || GameUtils.GetStageInEpisode(currentStage) > 1);
-        if (!isWorthAnAd || AdmobManager.Instance.GetRemainTimeSec(TimeType.Retry) > 0 || !AdmobManager.Instance.IsRewardAdsReady())
+        if (!isWorthAnAd || AdmobManager.Instance.GetRemainTimeSec(TimeType.Retry) > 0
+            || !AdmobManager.Instance.IsRewardAdsReady())
             return false;
         PopupManager.Instance.ShowPopup(PopupType.RetryPopup);
         return true;

@@ -21,7 +21,8 @@ public sealed partial class GameManager
     public EmpButton empButton = null!;
     public AimingTypeButton aimingTypeButton = null!;
 
-    public WeaponButton[] WeaponButtons => [bombButton, strengthenButton, sprayedBulletButton, penetrationBulletButton, empButton];
+    public WeaponButton[] WeaponButtons =>
+        [bombButton, strengthenButton, sprayedBulletButton, penetrationBulletButton, empButton];
 
     /// <summary>One of the colours in which the armed bullets flicker; null when none is armed.</summary>
     public static Color? DrawBulletColor() => (isStrengthen, isSprayedBullet, isPenetrationBullet) switch

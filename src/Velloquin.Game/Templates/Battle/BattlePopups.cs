@@ -23,7 +23,8 @@ public static class BattlePopups
         Row(
             GrayButton("COMMON_NO", popup.OnClickClose).Sized(300, ButtonHeight),
             GreenButton("BUTTON_RETRY").Sized(WideButton, ButtonHeight)
-                .WithIcon(GameDataManager.IsAdFree ? "icon_no_ads" : "icon_ad").Pressable(new AdButton { timeType = TimeType.Retry })),
+                .WithIcon(GameDataManager.IsAdFree ? "icon_no_ads" : "icon_ad")
+                .Pressable(new AdButton { timeType = TimeType.Retry })),
     ]);
 
     public static BossClearPopup BossClear()

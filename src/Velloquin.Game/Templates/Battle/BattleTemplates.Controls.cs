@@ -21,7 +21,8 @@ public static partial class BattleTemplates
             KeyGap,
             Weapon<StrengthenButton>(battle, "WEAPON_STRENGTHEN", "weapon_strengthen").Into(out battle.strengthenButton),
             Weapon<SprayedBulletButton>(battle, "WEAPON_SPRAYED", "weapon_sprayed").Into(out battle.sprayedBulletButton),
-            Weapon<PenetrationBulletButton>(battle, "WEAPON_EXPLOSIVE", "weapon_explosive").Into(out battle.penetrationBulletButton),
+            Weapon<PenetrationBulletButton>(battle, "WEAPON_EXPLOSIVE", "weapon_explosive")
+                .Into(out battle.penetrationBulletButton),
             Weapon<BombButton>(battle, "WEAPON_AIR_STRIKE", "weapon_air_strike").Into(out battle.bombButton),
             Emp(battle).Into(out battle.empButton));
 

@@ -24,8 +24,10 @@ public static partial class BattleTemplates
             },
         ]);
         effects.prefabNovaRedEffect = Effect("Nova", BoardEffect.Nova, () => [Flash("fx_ring", 0.15f, 60, 190, Flame)]);
-        effects.prefabMuzzleSpikyBlueEffect = Effect("HeavyHit", BoardEffect.HeavyHit, () => [Flash("fx_burst", 0.12f, 50, 100, Ice)]);
-        effects.prefabSwirlyAuraBlueEffect = Effect("Shield", BoardEffect.ShieldRing, () => [Flash("fx_ring", 0.15f, 120, 156, Ice)]);
+        effects.prefabMuzzleSpikyBlueEffect = Effect("HeavyHit", BoardEffect.HeavyHit, () =>
+            [Flash("fx_burst", 0.12f, 50, 100, Ice)]);
+        effects.prefabSwirlyAuraBlueEffect = Effect("Shield", BoardEffect.ShieldRing, () =>
+            [Flash("fx_ring", 0.15f, 120, 156, Ice)]);
         effects.prefabMuzzleRoundPurpleEffect = Effect("Swallow", BoardEffect.Swallow, () =>
             [new Particles(Sprite.Named("fx_swirl"), 1) { Lifetime = 0.2f, Width = (150, 30), Spin = 300, Colors = [Violet] }]);
         effects.prefabSparkleGreenEffect = Effect("Heal", BoardEffect.Sparkle, () =>
@@ -40,11 +42,10 @@ public static partial class BattleTemplates
             Art("fx_portal", Order.Sparks, 0.55f).And(new Spin(-160)),
             new Particles(Sprite.Named("fx_bolt"), 12)
             {
-                Stagger = 0.5f, Loops = true, Radius = 240, Travel = (200, 360), Width = (130, 70), Spin = 30, Colors = [Spark, Ice],
+                Stagger = 0.5f, Loops = true, Radius = 240, Travel = (200, 360), Width = (130, 70), Colors = [Spark, Ice],
             },
         ]);
-        effects.prefabCriticalEffect = new(() =>
-            Stage(BoardEffect.Critical.Scale, Flash("fx_critical", 0.6f, 60, 100, Color.White).At(-26, 44)).As(new CriticalEffect()));
+        effects.prefabCriticalEffect = new(Critical);
         effects.prefabClusterRocketRedEffect = new(Rocket);
         effects.prefabGoldEffect = new(Reward);
         effects.prefabFastEffect = new(FastForwardSign);
@@ -63,12 +64,22 @@ public static partial class BattleTemplates
         new Particles(Sprite.Named(name), 1) { Lifetime = seconds, Width = (startWidth, endWidth), Colors = [color] }
             .Ordered(Order.Sparks);
 
+    // It keeps to the brick's upper corner, opposite the trait's badge.
+    static CriticalEffect Critical() =>
+        Stage(BoardEffect.Critical.Scale, Flash("fx_critical", 0.7f, 64, 104, Color.White).At(-26, 44)).As(new CriticalEffect());
+
     static RocketEffect Rocket()
     {
         var rocket = new RocketEffect();
         var exhaust = new Particles(Sprite.Named("fx_puff"), 5)
         {
-            Lifetime = 0.2f, Stagger = 0.2f, Loops = true, Radius = 50, Travel = (70, 110), Fan = (180, 14), Width = (50, 12),
+            Lifetime = 0.2f,
+            Stagger = 0.2f,
+            Loops = true,
+            Radius = 50,
+            Travel = (70, 110),
+            Fan = (180, 14),
+            Width = (50, 12),
             Colors = [Spark, Flame, Color.White],
         };
         var body = new Node().With(exhaust.Ordered(Order.Sparks), Art("fx_rocket", Order.Sparks, 1)).Into(out rocket.body);

@@ -48,7 +48,8 @@ public static partial class BattleTemplates
         new SpriteView(Sprite.Named(name)) { PixelsPerUnit = pixelsPerUnit }.Named(name).Ordered(order);
 
     static WorldText Words(float size, int order, float pixelsPerUnit = Unit, float outline = 0.12f) =>
-        new WorldText(fontSize: size) { PixelsPerUnit = pixelsPerUnit, Outline = outline, OutlineColor = Palette.Ink }.Ordered(order);
+        new WorldText(fontSize: size) { PixelsPerUnit = pixelsPerUnit, Outline = outline, OutlineColor = Palette.Ink }
+            .Ordered(order);
 
     /// <summary>Places a part by the units of the art around it.</summary>
     static T Placed<T>(this T part, float x, float y, float pixelsPerUnit = Unit) where T : ISceneObject =>
@@ -76,7 +77,8 @@ public static partial class BattleTemplates
             dotPrefab = new(() => Art("aim_dot", Order.Dots, Step), "Dot"),
         };
         return player.Hidden().With(
-            new Node("Seat").Into(out player.playerRankBg).With(Art("launcher_base", Order.Launcher, Step / 1.4f).Placed(0, -58, Step)),
+            new Node("Seat").Into(out player.playerRankBg)
+                .With(Art("launcher_base", Order.Launcher, Step / 1.4f).Placed(0, -58, Step)),
             Art("launcher", Order.Launcher, Step / 1.25f).Into(out player.playerBody),
             Words(50, Order.Hud, Step).Placed(196, 22, Step).Into(out player.nRemainingBalls));
     }
