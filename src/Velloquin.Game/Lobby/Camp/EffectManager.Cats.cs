@@ -4,7 +4,7 @@ public sealed partial class EffectManager
 {
     public Template<MobilizationCatEffect> m_CatEffect = null!;
 
-    public MobilizationCatEffect SpawnCatEffect(Node parent) => effectPool.Spawn(m_CatEffect, parent);
+    public MobilizationCatEffect SpawnCatEffect() => effectPool.Spawn(m_CatEffect);
 
     public void DespawnCatEffect(MobilizationCatEffect catEffect) => effectPool.Despawn(catEffect);
 }

@@ -6,6 +6,7 @@ public sealed class MobilizationBuffEffect : Component
     /// <summary>The cats set out this far right of the centre, and leave as far left of it.</summary>
     public const float m_CatSpawnX = 1100;
 
+    const float m_CatImageChangeTime = 0.2f;
     const int m_CatIndexMin = 0, m_CatIndexMax = 4;
     const float m_CatSpawnTimeMin = 0.1f, m_CatSpawnTimeMax = 0.7f;
     const float m_CatSpawnYMin = 700, m_CatSpawnYMax = 775;
@@ -39,11 +40,13 @@ public sealed class MobilizationBuffEffect : Component
         if (m_Time <= m_SpawnTime)
             return;
 
-        var cat = EffectManager.Instance.SpawnCatEffect(m_EffectParent);
+        var cat = EffectManager.Instance.SpawnCatEffect();
+        cat.Node.SetParent(m_EffectParent);
         cat.SetOut(
             kind: Rng.Range(m_CatIndexMin, m_CatIndexMax),
             hopHeight: Rng.Range(m_CatJumpHeightMin, m_CatJumpHeightMax),
             speed: Rng.Range(m_CatMoveSpeedMin, m_CatMoveSpeedMax),
+            secondsPerFrame: m_CatImageChangeTime,
             start: new Vector2(m_CatSpawnX, Rng.Range(m_CatSpawnYMin, m_CatSpawnYMax)));
         m_UseCatEffect.Add(cat);
         m_Time -= m_SpawnTime;

@@ -5,8 +5,7 @@ public sealed class BattleButton : ButtonBase
 {
     public override void OnClick()
     {
-        LocalDataManager.Save_USER_INFO();
-        PopupManager.Instance.ShowPopup(PopupType.StageSelectPopup);
+        GameFlowManager.Instance.StartBattle();
         TutorialManager.Instance.CheckAndCompleteTutorial(TutorialType.Battle_3);
     }
 }

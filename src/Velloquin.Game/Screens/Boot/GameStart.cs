@@ -24,10 +24,22 @@ public sealed partial class GameStart : MonoSingleton<GameStart>
         MapManager.Instance.RefreshItemSet();
     }
 
+    /// <summary>Announces the launch on the app-event channel, once that has tried to start.</summary>
+    public void InitCallback()
+    {
+        if (Services.Analytics.IsAppChannelInitialized)
+            Services.Analytics.ActivateApp();
+        else
+            Log.Error("The app-event channel didn't start");
+    }
+
     protected override void Init()
     {
         Log.Info("FirstStart!!");
-        AppEventManager.Instance.ActivateApp();
+        if (Services.Analytics.IsAppChannelInitialized)
+            Services.Analytics.ActivateApp();
+        else
+            Services.Analytics.InitializeAppChannel(InitCallback);
         ChooseLanguage();
         SpriteManager.Instance.SetLanguageResources();
         Log.Enabled = false;

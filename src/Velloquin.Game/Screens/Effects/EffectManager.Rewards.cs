@@ -41,7 +41,7 @@ public sealed partial class EffectManager
         FlyPiece(rewardQueue, prefabDiamondEffect, startPos, destTarget, reward);
     }
 
-    public Vector2 GetDestPos(DestTarget destTarget) => IconOf(destTarget).Position;
+    public Vector2 GetDestPos(DestTarget destTarget) => Enum.IsDefined(destTarget) ? IconOf(destTarget).Position : Vector2.Zero;
 
     Node IconOf(DestTarget destTarget) => destTarget == DestTarget.GoldImage ? coinImage : jewelImage;
 

@@ -21,8 +21,11 @@ public sealed class CommonPopup : Popup
     public Button button = null!;
     public Node radialRootObj = null!;
 
+    readonly SecondsText cloudLockText = new(seconds =>
+        $"{LocalizationText.GetText("POPUP_DISABLE_CLOUD_LOAD_DESC")}\n"
+        + $"{LocalizationText.GetText("COMMON_REMAIN_TIME")} : {GameUtils.MakeTimeFormatMS(seconds)}");
+
     CommonPopupData? data;
-    int shownSeconds = -1;
 
     public void SetData(CommonPopupData data)
     {
@@ -36,14 +39,8 @@ public sealed class CommonPopup : Popup
 
     protected override void Update()
     {
-        if (data is not { isDisableCloudPopup: true })
-            return;
-        var seconds = AdmobManager.Instance.GetRemainTimeSec(TimeType.DisableCloudLoad);
-        if (seconds == shownSeconds)
-            return;
-        shownSeconds = seconds;
-        descText.Text = LocalizationText.GetText("POPUP_DISABLE_CLOUD_LOAD_DESC") + "\n"
-            + LocalizationText.GetText("COMMON_REMAIN_TIME") + " : " + GameUtils.MakeTimeFormatMS(seconds);
+        if (data is { isDisableCloudPopup: true })
+            descText.Text = cloudLockText.Of(AdmobManager.Instance.GetRemainTimeSec(TimeType.DisableCloudLoad));
     }
 
     static void ShowIfGiven(Label label, string? text)

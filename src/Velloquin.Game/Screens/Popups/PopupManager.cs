@@ -49,13 +49,13 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
         ShowLastReservedPopup();
     }
 
-    void TurnOffCurrentPopup()
+    public void TurnOffCurrentPopup()
     {
         currentPopup?.Active = false;
         currentPopup = null;
     }
 
-    void ShowLastReservedPopup()
+    public void ShowLastReservedPopup()
     {
         if (reservedPopups is not [.., var last])
             return;

@@ -7,14 +7,12 @@ public abstract class ChoicePopup(string toastKey) : GridPopup
 
     int lineCount = 1;
 
-    protected abstract string CurrentCode { get; }
-
     protected abstract int SelectedIndex { get; }
 
     /// <summary>Marks the current choice.</summary>
     public void Refresh()
     {
-        RefreshItems(CurrentCode);
+        RefreshItems();
         titleLocalizedText.Refresh();
     }
 
@@ -22,11 +20,11 @@ public abstract class ChoicePopup(string toastKey) : GridPopup
     public void RefreshScrollPos() =>
         scrollRect.NormalizedPosition = 1 - Math.Clamp(SelectedIndex / Columns / (float)Math.Max(1, lineCount - 1), 0, 1);
 
-    protected abstract void RefreshItems(string selectedCode);
+    protected abstract void RefreshItems();
 
-    protected void Choose(string code, Action<string> store)
+    protected void Choose(string code, string? previousCode, Action<string> store)
     {
-        if (code == CurrentCode)
+        if (code == previousCode)
             return;
         store(code);
         GameStart.Instance.RefreshLocalizing();

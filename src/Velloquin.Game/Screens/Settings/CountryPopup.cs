@@ -6,17 +6,21 @@ public sealed class CountryPopup() : ChoicePopup("INSIGNIA_TYPE_CHANGE")
     public CountryItemButton[] countryItemButtons = null!;
 
     int selectedCountryIndex;
-
-    protected override string CurrentCode => LocalizationText.GetInsgniaType();
+    string? prevSelectCountry;
 
     protected override int SelectedIndex => selectedCountryIndex;
 
-    public void OnClickCountry(Countrytype index) => Choose(index.ToString(), LocalizationText.SetInsigniaType);
+    public void OnClickCountry(Countrytype index) =>
+        Choose(index.ToString(), prevSelectCountry, LocalizationText.SetInsigniaType);
 
     public void SetCurrentCountryIndex(int index) => selectedCountryIndex = index;
 
-    protected override void RefreshItems(string selectedCode) =>
-        Array.ForEach(countryItemButtons, button => button.Refresh(selectedCode));
+    protected override void RefreshItems()
+    {
+        prevSelectCountry = LocalizationText.GetInsgniaType();
+        foreach (var button in countryItemButtons)
+            button.Refresh(prevSelectCountry);
+    }
 }
 
 /// <summary>One insignia country in the grid.</summary>

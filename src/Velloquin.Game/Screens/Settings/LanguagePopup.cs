@@ -6,17 +6,21 @@ public sealed class LanguagePopup() : ChoicePopup("LANGUAGE_CHANGE")
     public LanguageItemButton[] languageItemButtons = null!;
 
     int selectedLanguageIndex;
-
-    protected override string CurrentCode => LocalizationText.GetLanguage();
+    string? prevSelectLanguage;
 
     protected override int SelectedIndex => selectedLanguageIndex;
 
-    public void OnClickLanguage(LanguageType index) => Choose(index.ToString(), LocalizationText.SetLanguage);
+    public void OnClickLanguage(LanguageType index) =>
+        Choose(index.ToString(), prevSelectLanguage, LocalizationText.SetLanguage);
 
     public void SetCurrentLanguageIndex(int index) => selectedLanguageIndex = index;
 
-    protected override void RefreshItems(string selectedCode) =>
-        Array.ForEach(languageItemButtons, button => button.Refresh(selectedCode));
+    protected override void RefreshItems()
+    {
+        prevSelectLanguage = LocalizationText.GetLanguage();
+        foreach (var button in languageItemButtons)
+            button.Refresh(prevSelectLanguage);
+    }
 }
 
 /// <summary>One language in the grid.</summary>

@@ -80,6 +80,7 @@ public sealed partial class SoundEffectManager : MonoSingleton<SoundEffectManage
     {
         if (source.IsPlaying)
             source.Stop();
+        source.Clip = null;
     }
 
     void PlayGuarded(string clip)

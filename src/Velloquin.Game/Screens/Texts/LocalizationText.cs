@@ -10,6 +10,7 @@ public static class LocalizationText
     public const string INSIGNIA_TYPE = "INSIGNIA_TYPE";
 
     static Dictionary<string, string> _content = [];
+    static Dictionary<string, string> _insigniaContent = [];
     static string _language = nameof(LanguageType.EN);
     static string _insigniaType = nameof(Countrytype.US);
 
@@ -35,7 +36,20 @@ public static class LocalizationText
         }
     }
 
-    public static string InsigniaType { get => _insigniaType; set => _insigniaType = value; }
+    public static string InsigniaType
+    {
+        get => _insigniaType;
+        set
+        {
+            if (value == _insigniaType)
+                return;
+            _insigniaType = value;
+            CreateInsigniaContent();
+        }
+    }
+
+    /// <summary>The names that the force chosen last uses itself, in its own language.</summary>
+    internal static IReadOnlyDictionary<string, string> InsigniaContent => _insigniaContent;
 
     /// <summary>The text of a key, or null when the language has none.</summary>
     public static string? GetText(string key) => Content.GetValueOrDefault(key);
@@ -49,28 +63,19 @@ public static class LocalizationText
 
     public static string? GetRankText(int rank) => GetText($"RANK_{rank}");
 
+    /// <summary>Also from the language table: these texts stand inside sentences of the player's language.</summary>
     public static string? GetInsigniaText(string key) => GetText(key);
 
     public static string GetLanguage() => Language;
 
     /// <summary>Switches to a language and remembers it; texts already on screen stay until they are refreshed.</summary>
-    public static void SetLanguage(string language)
-    {
-        // An unknown code from a damaged store would leave every screen blank, the language popup's too.
-        var code = Enum.GetNames<LanguageType>().Contains(language) ? language : nameof(LanguageType.EN);
-        Prefs.SetString(COUNTRY, code);
-        Language = code;
-    }
+    public static void SetLanguage(string language) => Language = Store(COUNTRY, language, LanguageType.EN);
 
     public static string GetInsgniaType() => InsigniaType;
 
-    public static void SetInsigniaType(string insigniaType)
-    {
-        Prefs.SetString(INSIGNIA_TYPE, insigniaType);
-        InsigniaType = insigniaType;
-    }
+    public static void SetInsigniaType(string insigniaType) => InsigniaType = Store(INSIGNIA_TYPE, insigniaType, Countrytype.US);
 
-    /// <summary>Reads one language from a text resource. A faulty entry gets a text that names its fault on screen.</summary>
+    /// <summary>Reads one code's texts and closes the resource. A faulty entry gets a text that names its fault on screen.</summary>
     internal static Dictionary<string, string> ReadContent(Stream resource, string code)
     {
         using var reader = new StreamReader(resource);
@@ -87,9 +92,15 @@ public static class LocalizationText
         return table;
     }
 
-    static void CreateContent()
+    static void CreateContent() => _content = ReadContent(Assets.Open("text/LocalizationText.xml"), _language);
+
+    static void CreateInsigniaContent() => _insigniaContent = ReadContent(Assets.Open("text/InsigniaText.xml"), _insigniaType);
+
+    // An unknown code from a damaged store would leave every screen blank, or no choice marked.
+    static string Store<T>(string key, string code, T fallback) where T : struct, Enum
     {
-        using var resource = Assets.Open("text/LocalizationText.xml");
-        _content = ReadContent(resource, _language);
+        var known = Enum.GetNames<T>().Contains(code) ? code : fallback.ToString();
+        Prefs.SetString(key, known);
+        return known;
     }
 }

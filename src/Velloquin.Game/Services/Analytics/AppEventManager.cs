@@ -18,15 +18,6 @@ public sealed partial class AppEventManager : MonoSingleton<AppEventManager>
         parameters["DEVICE_ID"] = Device.Id;
     }
 
-    /// <summary>Announces the launch on the app channel, which is started first if it has to be.</summary>
-    public void ActivateApp()
-    {
-        if (Services.Analytics.IsAppChannelInitialized)
-            Services.Analytics.ActivateApp();
-        else
-            Services.Analytics.InitializeAppChannel(InitCallback);
-    }
-
     /// <summary>Sends an event on the app channel, or drops it while that channel isn't started.</summary>
     public void SendAppEvent(string appEventName, float? valueToSum, Parameters parameters)
     {
@@ -76,14 +67,6 @@ public sealed partial class AppEventManager : MonoSingleton<AppEventManager>
         SendWithDefaults("INAPP_BUY", price, new() { ["INAPP_ID"] = inappId, ["PRICE"] = price });
 
     protected override void Init() => Services.Analytics.UserId = Device.Id;
-
-    static void InitCallback()
-    {
-        if (Services.Analytics.IsAppChannelInitialized)
-            Services.Analytics.ActivateApp();
-        else
-            Log.Error("The app-event channel didn't start");
-    }
 
     static Parameters UserParameters() => new()
     {

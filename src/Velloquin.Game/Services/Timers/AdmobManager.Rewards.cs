@@ -2,7 +2,6 @@ namespace Velloquin.Game;
 
 public sealed partial class AdmobManager
 {
-    const float RewardToastSeconds = 0.7f;
     const int JewelAdReward = 10;
     const int LuckyBoxAdFactor = 2;
     const int LuckyBoxGoldPieces = 10;
@@ -123,6 +122,6 @@ public sealed partial class AdmobManager
     static void AnnounceReward(string text, bool isAdFree = false)
     {
         var toast = isAdFree ? $"{LocalizationText.GetText("REWARD_ADS_FREE")}\n{text}" : text;
-        EffectManager.Instance.ShowTextEffect(toast, Color.Green, RewardToastSeconds);
+        EffectManager.Instance.ShowTextEffect(toast, Color.Green, Toast.Duration);
     }
 }

@@ -49,6 +49,24 @@ public sealed class LocalizationTextTests
     }
 
     [Fact]
+    public void Choosing_an_insignia_country_loads_its_table_and_leaves_the_shown_texts_alone()
+    {
+        using var game = TestGame.Bare();
+        var shown = LocalizationText.GetInsigniaText("RANK_12");
+        foreach (var country in Enum.GetNames<Countrytype>().Reverse())
+        {
+            LocalizationText.SetInsigniaType(country);
+            Assert.Equal(["INSIGNIA_NAME", "RANK_12", "RANK_13", "RANK_14"], LocalizationText.InsigniaContent.Keys);
+            Assert.Equal(shown, LocalizationText.GetInsigniaText("RANK_12"));
+        }
+
+        LocalizationText.SetInsigniaType("FR");
+        Assert.Equal("France", LocalizationText.InsigniaContent["INSIGNIA_NAME"]);
+        LocalizationText.SetInsigniaType("no such country");
+        Assert.Equal("US", LocalizationText.GetInsgniaType());
+    }
+
+    [Fact]
     public void Formatting_ignores_the_machines_culture_and_survives_a_missing_key()
     {
         using var game = TestGame.Bare();
