@@ -24,6 +24,8 @@ public sealed class SettingsTests
     public void A_new_language_redraws_every_text_on_screen_and_is_remembered()
     {
         using var game = TestGame.InLobby();
+        game.Play(4);
+        Assert.NotEmpty(game.Find<Princess>().speechBubbleText.Text);
         game.Click<QuestButton>();
         game.Click<OptionButton>();
         game.OpenedPopup<SettingPopup>();
@@ -37,8 +39,7 @@ public sealed class SettingsTests
         Assert.Single(game.Toasts);
 
         english.ExceptWith(LocalizationText.Content.Values);
-        var stale = game.FindAll<Label>()
-            .Where(label => label.Node.FindAbove<Princess>() is null && english.Contains(label.Text));
+        var stale = game.FindAll<Label>().Where(label => english.Contains(label.Text));
         Assert.Empty(stale.Select(label => label.Text).Except(["English"]));
         game.Restart();
         Assert.Equal("HI", LocalizationText.GetLanguage());

@@ -58,6 +58,19 @@ public sealed class LocalSaveTests
         Assert.Equal((500, 501), (Prefs.GetInt(OldGoldKey, 0), Prefs.GetLong(GoldKey, 0)));
     }
 
+    [Fact]
+    public void A_record_with_impossible_levels_can_still_be_played()
+    {
+        using var game = TestGame.InLobby(record: () =>
+        {
+            stage = -50;
+            upgradeLevels[(int)UpgradeLevelType.BulletSpeedLevel] = -50;
+            upgradeLevels[(int)UpgradeLevelType.NCOAcademyLevel] = 77;
+        });
+        var row = SpecDataManager.GetItemDisplayData(ScrollPanelType.UpgradeScrollPanel, (int)UpgradeLevelType.NCOAcademyLevel);
+        Assert.Equal((1, 20, "school_2_4"), (stage, SpecDataManager.GetBallSpeed(), row.imgName));
+    }
+
     [Theory]
     [InlineData("7,8", new[] { 7, 8, 1, 0, 1, 0 }, new[] { 7, 8, 1, 1, 1, 1 })]
     [InlineData("x,41,-3,5,,0", new[] { 0, 0, 1, 5, 1, 0 }, new[] { 1, 41, 1, 5, 1, 1 })]

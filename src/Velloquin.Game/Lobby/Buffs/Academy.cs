@@ -12,8 +12,10 @@ public sealed record Academy(AcademyToggleStateType State, UpgradeLevelType Upgr
     public static readonly Academy Military =
         new(AcademyToggleStateType.Military, UpgradeLevelType.OfficerAcademyLevel, 11, "ACADEMY_ON", "ACADEMY_OFF");
 
+    static readonly Academy[] All = [BootCamp, NCO, Military];
+
     /// <summary>The academy that is switched on, if any.</summary>
-    public static Academy? Current => Array.Find([BootCamp, NCO, Military], academy => academy.IsOn);
+    public static Academy? Current => Array.Find(All, academy => academy.IsOn);
 
     /// <summary>The rank that a recruit enlisted now would have.</summary>
     public static int EnlistedRank => Current is { } academy ? academy.BaseRank + academy.Level : 1;
@@ -31,4 +33,7 @@ public sealed record Academy(AcademyToggleStateType State, UpgradeLevelType Upgr
 
     // A damaged save may hold a level that has no picture, and would enlist a rank that doesn't exist.
     int Level => Math.Min(GameDataManager.upgradeLevels[(int)Upgrade], SpecDataManager.GetUpgradeMax((int)Upgrade));
+
+    /// <summary>The academy that an upgrade builds, if it builds one.</summary>
+    public static Academy? Of(UpgradeLevelType upgrade) => Array.Find(All, academy => academy.Upgrade == upgrade);
 }

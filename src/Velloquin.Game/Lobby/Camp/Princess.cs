@@ -70,7 +70,8 @@ public sealed class Princess : Component
         }
     }
 
-    void InitSpeechBubble()
+    /// <summary>Drops whatever she is saying.</summary>
+    public void InitSpeechBubble()
     {
         ClearSpeech();
         speechBubble.Active = false;

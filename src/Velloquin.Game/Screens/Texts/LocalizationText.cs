@@ -75,7 +75,7 @@ public static class LocalizationText
 
     public static void SetInsigniaType(string insigniaType) => InsigniaType = Store(INSIGNIA_TYPE, insigniaType, Countrytype.US);
 
-    /// <summary>Reads one code's texts and closes the resource. A faulty entry gets a text that names its fault on screen.</summary>
+    /// <summary>Reads one code's texts and closes the resource. A faulty entry gets a text that names its fault.</summary>
     internal static Dictionary<string, string> ReadContent(Stream resource, string code)
     {
         using var reader = new StreamReader(resource);

@@ -6,14 +6,6 @@ namespace Velloquin.Game;
 
 public static partial class SpecDataManager
 {
-    // At level L an academy enlists rank RankOffset + L; level 1 means that it isn't built yet.
-    static readonly Dictionary<UpgradeLevelType, (int Step, int RankOffset)> academies = new()
-    {
-        [BootCampLevel] = (1, 3),
-        [NCOAcademyLevel] = (2, 7),
-        [OfficerAcademyLevel] = (3, 11),
-    };
-
     static readonly Dictionary<UpgradeLevelType, int> luckyBoxBackdrops = new()
     {
         [LuckyBoxStep1] = 2,
@@ -62,7 +54,8 @@ public static partial class SpecDataManager
     static string DescribeNextStat(int index, string? unit = null) =>
         GetUpgradeStats(index) + unit + (IsAtMax(index) ? "" : $" >> {GetUpgradeNextStats(index)}{unit}");
 
-    static string? GetAcademyRankText(int index, int level) => GetRankText(academies[(UpgradeLevelType)index].RankOffset + level);
+    static string? GetAcademyRankText(int index, int level) =>
+        GetRankText(Academy.Of((UpgradeLevelType)index)!.BaseRank + level);
 
     static string DescribeNextSchool(int index)
     {
@@ -101,12 +94,12 @@ public static partial class SpecDataManager
             row.bgColorStep = backdrop;
             row.shopBgColorType = ShopBgColorType.White;
         }
-        else if (academies.TryGetValue(type, out var academy))
+        else if (Academy.Of(type) is { } academy)
         {
-            row.lv = level > 1 ? $"Lv {level - 1}" : "";
-            row.imgName = GameUtils.GetSchoolImageName(academy.Step, Math.Max(1, level - 1));
-            row.title = GetText($"SCHOOL_TITLE_{academy.Step}_{level - 1}");
-            row.buttonDesc = GetText(level > 1 ? "UPGRADE" : "BUILD");
+            row.lv = academy.IsBuilt ? $"Lv {level - 1}" : "";
+            row.imgName = academy.ImageName;
+            row.title = academy.Title;
+            row.buttonDesc = GetText(academy.IsBuilt ? "UPGRADE" : "BUILD");
             row.shopBgColorType = ShopBgColorType.White;
         }
         else if (type == GeneralMobilization)
