@@ -54,11 +54,7 @@ public sealed class LocalNotificationManager : MonoSingleton<LocalNotificationMa
             SetNotification();
     }
 
-    protected override void OnQuit()
-    {
-        OnFocus(hasFocus: false);
-        base.OnQuit();
-    }
+    protected override void OnQuit() => OnFocus(hasFocus: false);
 
     void AddClockReminders()
     {
