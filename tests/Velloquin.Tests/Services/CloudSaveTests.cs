@@ -68,6 +68,26 @@ public sealed class CloudSaveTests
         Assert.Equal([LocalizationText.GetText("SAVE_COMPLETE")!], game.Toasts);
     }
 
+    [Fact]
+    public void Late_failures_of_earlier_requests_leave_a_running_save_alone()
+    {
+        FlakySavedGames slots = null!;
+        using var game = TestGame.InLobby(options: HostOptions.Default.WithServices(
+            local => local with { SavedGames = slots = new FlakySavedGames(local.SavedGames) { IsHoldingBack = true } }));
+        game.OpenCloud();
+        GameServiceManager.SaveToCloud();
+        var (headRead, firstSlot, secondSlot) = (slots.HeldFailures[0], slots.HeldFailures[1], slots.HeldFailures[2]);
+        firstSlot();
+
+        slots.IsHoldingBack = false;
+        GameServiceManager.SaveToCloud();
+        headRead();
+        secondSlot();
+        Assert.True(EffectManager.Instance.IsEffectWithBlocker());
+        game.Step(5);
+        Assert.Contains(LocalizationText.GetText("SAVE_COMPLETE"), game.Toasts);
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("1,2,500,oops,3", false)]
@@ -114,8 +134,19 @@ public sealed class CloudSaveTests
     {
         public string? FailingStep { get; set; }
 
-        public void Open(string filename, Action<SavedGameStatus, SavedGameMetadata> done) => real.Open(
-            filename, (status, slot) => done(FailingStep == $"open {filename}" ? SavedGameStatus.InternalError : status, slot));
+        public bool IsHoldingBack { get; set; }
+
+        public List<Action> HeldFailures { get; } = [];
+
+        public void Open(string filename, Action<SavedGameStatus, SavedGameMetadata> done)
+        {
+            if (IsHoldingBack)
+                HeldFailures.Add(() => done(SavedGameStatus.InternalError, new SavedGameMetadata(filename)));
+            else if (FailingStep == $"open {filename}")
+                real.Open(filename, (_, slot) => done(SavedGameStatus.InternalError, slot));
+            else
+                real.Open(filename, done);
+        }
 
         public void Read(SavedGameMetadata slot, Action<SavedGameStatus, byte[]> done) => real.Read(slot, done);
 

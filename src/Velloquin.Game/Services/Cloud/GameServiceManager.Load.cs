@@ -2,6 +2,7 @@ namespace Velloquin.Game;
 
 public static partial class GameServiceManager
 {
+    /// <summary>Asks in the background; a blocking notice that is up when this fails is another request's, and stays.</summary>
     public static void LoadHeadFromCloud() => OpenSavedGame(HeadSlot, bSave: false);
 
     public static void LoadFromCloud()
@@ -14,6 +15,8 @@ public static partial class GameServiceManager
     {
         if (status == SavedGameStatus.Success)
             LoadGameData(metadata);
+        else if (metadata.Filename == HeadSlot)
+            EffectManager.Instance.ShowTextEffect(DescribeLoadFailure(status), Color.Red, Toast.Duration);
         else
             FailLoad(status);
     }
@@ -29,10 +32,7 @@ public static partial class GameServiceManager
     static void OnSavedGameDataReadHead(SavedGameStatus status, byte[] data)
     {
         if (status != SavedGameStatus.Success)
-        {
-            EffectManager.Instance.RemoveTextEffectWithBlocker();
             return;
-        }
         CommonDataSetting.Load_HEAD(SplitFields(data));
         DisplayheadText();
         Log.Info($"LOAD complete HEAD / {GameDataManager.headTime} // {GameDataManager.headRank}");
@@ -49,7 +49,9 @@ public static partial class GameServiceManager
         Log.Info("TurnPlayButton last load");
     }
 
-    static void FailLoad(SavedGameStatus status) => FailTransfer($"Data Loading Failed : {status}");
+    static void FailLoad(SavedGameStatus status) => FailTransfer(DescribeLoadFailure(status));
+
+    static string DescribeLoadFailure(SavedGameStatus status) => $"Data Loading Failed : {status}";
 
     static string[] SplitFields(byte[] data) => GameUtils.Convert_Str_Comma(GameUtils.ByteToString(data));
 

@@ -21,7 +21,7 @@ public static partial class GameServiceManager
     }
 
     public static void OpenSavedGame(string filename, bool bSave) =>
-        Services.SavedGames.Open(filename, bSave ? OnSavedGameOpenedToSave : OnSavedGameOpenedToRead);
+        Services.SavedGames.Open(filename, bSave ? WhileThisSaveLasts(OnSavedGameOpenedToSave) : OnSavedGameOpenedToRead);
 
     /// <summary>Brings an open cloud popup up to date.</summary>
     public static void DisplayheadText() => PopupManager.Instance.FindOpen<CloudPopup>()?.RefreshHead(isInit: false);
@@ -39,6 +39,17 @@ public static partial class GameServiceManager
     {
         EffectManager.Instance.RemoveTextEffectWithBlocker();
         EffectManager.Instance.ShowTextEffect(message, Color.Red, Toast.Duration);
+    }
+
+    // When one slot fails to open, the answer about the other may come after the next save has begun.
+    static Action<SavedGameStatus, SavedGameMetadata> WhileThisSaveLasts(Action<SavedGameStatus, SavedGameMetadata> hear)
+    {
+        var asker = saving;
+        return (status, metadata) =>
+        {
+            if (saving == asker)
+                hear(status, metadata);
+        };
     }
 
     static void OnSavedGameOpenedToSave(SavedGameStatus status, SavedGameMetadata metadata)
