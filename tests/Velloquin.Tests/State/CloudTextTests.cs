@@ -61,6 +61,7 @@ public sealed class CloudTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, "-7")]
     [InlineData(3, "lots")]
     [InlineData(10, "-1")]
     [InlineData(53, "0")]

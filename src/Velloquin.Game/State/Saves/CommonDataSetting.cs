@@ -14,7 +14,7 @@ public static partial class CommonDataSetting
     // New fields go at the end, so that the shorter lines of earlier versions still load.
     static readonly CloudField[] stateFields =
     [
-        Number(() => ref jewel),                                                    // 2
+        Number(() => ref jewel, min: 0),                                            // 2
         Number(() => ref coin, adjust: UndoGoldOverflow),                           // 3
         .. Block(Rank, 0..GameDefine.maxCellCount),                                 // 4 to 52
         .. Block(Training, 0..20),                                                  // 53 to 72
