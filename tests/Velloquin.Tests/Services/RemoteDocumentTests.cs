@@ -32,6 +32,19 @@ public sealed class RemoteDocumentTests : IDisposable
         Assert.Equal(("News", force != 1), (notice.descText.Text, game.CanClick(notice.closeButtonObj)));
     }
 
+    [Fact]
+    public void A_late_notice_is_not_closed_in_place_of_the_offer_whose_ad_was_running()
+    {
+        var document = new TaskCompletionSource<WebReply>();
+        var web = new CannedWeb().With(server.Root + Document, document.Task);
+        using var game = TestGame.InLobby(options: web.Host(Configured()));
+        game.ShowPopup<JewelRewardPopup>(PopupType.JewelRewardPopup);
+        game.Click<AdButton>();
+        document.SetResult(new WebReply("""{ "Update": { "Version": "2.0.0", "Force": 1 } }"""u8.ToArray()));
+        game.WatchAd();
+        Assert.IsType<UpdatePopup>(Assert.Single(PopupManager.Instance.reservedPopups));
+    }
+
     [Theory]
     [InlineData("slow")]
     [InlineData("dead")]

@@ -36,7 +36,7 @@ sealed class Invariants
             ("The battle goes on behind the lobby", 1, () => InLobby && IsBattleRunning),
             ("A popup has followed the player to another screen", 1, () => Popups.Any(IsMisplaced)),
             ("A lobby list is open in battle", 0, () => InBattle && Ui.gameBoardPanel.currentScrollPanel is not null),
-            ("The end of a battle is shown while it goes on", 1, () => game.Battle.IsScbscribed() && Popups.Any(IsVerdict)),
+            ("The end of a battle is shown while it goes on", 1, () => Battle.IsScbscribed() && Popups.Any(IsVerdict)),
             ("A brick is dead, astray or in another's place", 5, () => IsGridBroken),
             ("The record holds the impossible", 0, () => !IsRecordSane),
             ("The wrong music plays", 5, () => isBgmOn && (InLobby || InBattle) && !IsMusicRight),
@@ -48,6 +48,8 @@ sealed class Invariants
     }
 
     static UIControlManager Ui => UIControlManager.Instance;
+
+    static GameManager Battle => GameManager.Instance;
 
     static List<Popup> Popups => PopupManager.Instance.reservedPopups;
 
@@ -61,8 +63,8 @@ sealed class Invariants
 
     bool IsUncovered => game.Popup is null && game.TutorialStep == TutorialType.None && IsCalm;
 
-    bool IsBattleRunning => Time.Scale != 1 || GameManager.isRunTimer || game.Battle.IsScbscribed()
-        || game.Battle.cells.Count + game.Battle.player.balls.Count > 0;
+    static bool IsBattleRunning => Time.Scale != 1 || GameManager.isRunTimer || Battle.IsScbscribed()
+        || Battle.cells.Count + Battle.player.balls.Count > 0;
 
     static bool IsRecordSane =>
         stage >= 1 && stage <= GameUtils.GetEndlessMaxStage() + 1
@@ -74,9 +76,9 @@ sealed class Invariants
     bool IsMusicRight => game.Speakers.Looping.Where(loop => loop.StartsWith("bgm"))
         .SequenceEqual([InLobby ? "bgm_lobby" : GameUtils.IsBossStage() ? "bgm_boss" : "bgm_battle"]);
 
-    bool IsGridBroken => game.Battle is var battle
-        && (battle.cells.Exists(cell => cell.IsDestroyed || cell.Count <= 0 || !battle.player.Field.Contains(cell.Node.Position))
-            || battle.cells.DistinctBy(cell => Vector2.Round(cell.Node.Position / battle.stepX * 2)).Count() < battle.cells.Count);
+    static bool IsGridBroken =>
+        Battle.cells.Exists(cell => cell.IsDestroyed || cell.Count <= 0 || !Battle.player.Field.Contains(cell.Node.Position))
+        || Battle.cells.DistinctBy(cell => Vector2.Round(cell.Node.Position / Battle.stepX * 2)).Count() < Battle.cells.Count;
 
     bool IsCrowded => CountNodes(game.Scene.World) + CountNodes(game.Scene.Canvas) > MostNodes
         || game.Engine.Tweens.Count > MostTweens || game.Scene.Routines.Count > MostRoutines;
@@ -98,7 +100,7 @@ sealed class Invariants
         Require(coin >= 0 && jewel >= 0 && enlistCount >= 0, "A balance is negative");
         forcedNotice ??= game.Popup is UpdatePopup { closeButtonObj.Active: false } notice ? notice : null;
         Require(forcedNotice is not { IsDestroyed: true }, "A forced update notice has been closed");
-        var (field, balls) = (game.Battle.player.Field, game.Battle.player.balls);
+        var (field, balls) = (Battle.player.Field, Battle.player.balls);
         field = Rect.Around(field.Center, field.Size + new Vector2(WallTolerance));
         Require(balls.TrueForAll(ball => ball.Speed == 0 || field.Contains(ball.Position)), "A ball is outside the field");
 
@@ -122,7 +124,7 @@ sealed class Invariants
     static bool IsMisplaced(Popup popup) => popup switch
     {
         BattleEndPopup or RetryPopup or DoubleGoldPopup => InLobby,
-        UpdatePopup or PackagePurchasePopup or CommonUnlockPopup => false,
+        PackagePurchasePopup or CommonUnlockPopup => false,
         _ => InBattle,
     };
 

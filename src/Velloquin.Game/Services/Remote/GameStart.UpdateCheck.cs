@@ -32,7 +32,7 @@ public sealed partial class GameStart
     {
         Log.Info($"CallBack : {ret}");
         if (ret && FBDBManager.Instance.NeedUpdate())
-            PopupManager.Instance.ShowPopup(PopupType.UpdatePopup);
+            Run(processShowUpdateNotice());
     }
 
     /// <summary>Picks the insignia country by where the player is; without a usable reply the next launch asks again.</summary>
@@ -48,6 +48,15 @@ public sealed partial class GameStart
         Prefs.SetInt(GameUtils.COUNTRY_IP_CHECKED, 1);
         LocalizationText.SetInsigniaType(GetInsigniaOfNation().ToString());
         RefreshLocalizing();
+    }
+
+    // A reward, a cloud transfer and a lost battle each end by closing the top popup, so a late notice waits its turn.
+    static IEnumerator<Wait> processShowUpdateNotice()
+    {
+        do
+            yield return Wait.EndOfFrame;
+        while (PopupManager.Instance.currentPopup is not null || UIControlManager.Instance.currentPanelType != PanelType.GAME);
+        PopupManager.Instance.ShowPopup(PopupType.UpdatePopup);
     }
 
     Countrytype GetInsigniaOfNation() => (Device.Language, nation) switch
