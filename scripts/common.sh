@@ -68,10 +68,13 @@ build_if_stale() {
     quietly "$@" && mv "$stamp.started" "$stamp"
 }
 
+# publish PROJECT NAME: into that folder of artifacts.
 # Compiled ahead of time where the compiler for that can be had: the game opens sooner and its first battle doesn't stutter.
-publish_game() {
-    local project=$root/src/Velloquin.Desktop precompile=true
+publish() {
+    local project=$root/$1 precompile=true
     dotnet restore "$project" --use-current-runtime -p:PublishReadyToRun=true >/dev/null || precompile=false
     dotnet publish "$project" --configuration Release --use-current-runtime --no-self-contained \
-        -p:PublishReadyToRun=$precompile --output "$artifacts/game"
+        -p:PublishReadyToRun=$precompile --output "$artifacts/$2"
 }
+
+build_game() { build_if_stale game publish src/Velloquin.Desktop game; }

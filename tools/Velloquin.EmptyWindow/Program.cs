@@ -14,7 +14,8 @@ const string Picture = """
 
 unsafe
 {
-    // As in the game, no OpenGL is loaded just to carry pixels to the window.
+    // As in the game, no time goes to looking for Wayland, or to loading OpenGL just to carry pixels to the window.
+    SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     var window = SDL_CreateWindow("Empty window", Width, Height, 0);

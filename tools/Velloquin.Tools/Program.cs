@@ -28,8 +28,9 @@ static Command Gallery()
 
 static Command Bench()
 {
-    var command = new Command("bench", "Measure the game's speed against its targets");
-    command.SetAction(_ => BenchCommand.Run());
+    var only = new Option<string>("--only") { Description = "A pattern for the areas to measure, such as battle|window" };
+    var command = new Command("bench", "Measure the game's speed against its targets") { only };
+    command.SetAction(given => BenchCommand.Run(given.GetValue(only) ?? ""));
     return command;
 }
 

@@ -11,7 +11,7 @@ sealed record Options(string DataDir, string? ConfigPath, SKSizeI? Size, int? Se
     const int ShortestSide = 200;
     const int LongestSide = 8192;
 
-    /// <summary>Answers null when the arguments only asked for the help or the version, which has then been printed.</summary>
+    /// <summary>Answers null when the arguments asked for something else than a game, which has then been done.</summary>
     /// <exception cref="LaunchException">An argument is unknown or unusable.</exception>
     public static Options? Parse(string[] args)
     {
@@ -48,6 +48,10 @@ sealed record Options(string DataDir, string? ConfigPath, SKSizeI? Size, int? Se
             options = new Options(given.GetValue(dataDir) ?? DataFolder.DefaultPath, given.GetValue(config),
                 given.GetValue(size), given.GetValue(seed), given.GetValue(devConsole));
         });
+
+        var bakeArt = new Command("bake-art", "The last step of publishing") { Hidden = true };
+        bakeArt.SetAction(_ => BakedArt.Shipped.Bake(Sprite.Names));
+        command.Add(bakeArt);
 
         var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (result.Errors is [var error, ..])

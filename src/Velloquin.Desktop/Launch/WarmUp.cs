@@ -13,6 +13,9 @@ static class WarmUp
     {
         Task.Run(Preloading.ReadTitlePictures);
         Task.Run(() => SKFontManager.Default.FontFamilyCount);
+        // The serialiser takes longer to set itself up than to do all its work, and the first frame writes analytics.
+        Task.Run(() => Json.Write(
+            new { time = DateTime.UnixEpoch, value = (float?)0, table = new Dictionary<string, object>() }));
         return Task.Run(() => Sprite.Named("window_icon").Rasterize(IconSize, IconSize));
     }
 }

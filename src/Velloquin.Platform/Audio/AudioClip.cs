@@ -8,24 +8,25 @@ public sealed class AudioClip
     static ConcurrentDictionary<string, AudioClip> known = new();
 
     readonly Func<IEnumerable<Vector2>> decode;
-    Task<Vector2[]>? loading;
+    readonly Lazy<Task<Vector2[]>> loading;
 
     internal AudioClip(string name, Func<IEnumerable<Vector2>> decode)
     {
         Name = name;
         this.decode = decode;
+        loading = new(() => Task.Run(() => Decode().ToArray()));
     }
 
     public string Name { get; }
 
     /// <summary>The whole clip as left and right pairs, or null until <see cref="LoadAsync"/> has finished.</summary>
-    internal Vector2[]? Frames => loading is { IsCompletedSuccessfully: true } ? loading.Result : null;
+    internal Vector2[]? Frames => loading.IsValueCreated && loading.Value.IsCompletedSuccessfully ? loading.Value.Result : null;
 
     public static AudioClip Named(string name) => known.GetOrAdd(name, FromAssets);
 
     public override string ToString() => Name;
 
-    internal Task<Vector2[]> LoadAsync() => loading ??= Task.Run(() => Decode().ToArray());
+    internal Task<Vector2[]> LoadAsync() => loading.Value;
 
     /// <summary>Decodes the clip as it is read. A missing or damaged file is reported and ends where it fails.</summary>
     internal IEnumerable<Vector2> Decode()

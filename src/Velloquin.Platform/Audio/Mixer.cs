@@ -17,6 +17,7 @@ public sealed class Mixer : ISpeakers
     readonly Lock gate = new();
     readonly OneShotVoice[] oneShots = [.. Enumerable.Range(0, MaxVoices + FadingVoices).Select(_ => new OneShotVoice())];
     readonly List<LoopVoice> loops = [];
+    Task preparing = Task.CompletedTask;
     long plays;
     float masterGain = 1;
     float limiterGain = 1;
@@ -24,14 +25,15 @@ public sealed class Mixer : ISpeakers
     /// <summary>While set, all is silent and keeps its place, and new one-shots are dropped rather than piled up.</summary>
     public bool Suspended { get; set; }
 
-    public void Prepare(AudioClip clip) => clip.LoadAsync();
+    // One after another: all at once, they would take every core just as the title is being drawn.
+    public void Prepare(AudioClip clip) => preparing = preparing.ContinueWith(_ => clip.LoadAsync()).Unwrap();
 
     public void Play(AudioClip clip, float volume)
     {
         if (Suspended || volume <= 0)
             return;
 
-        Prepare(clip);
+        clip.LoadAsync();
         lock (gate)
             TakeVoice().Start(clip, volume, ++plays);
     }

@@ -18,26 +18,22 @@ readonly record struct RasterKey(Sprite Sprite, int Width, int Height, float Bor
 /// <summary>Draws vector pictures into pixels, whole or in nine slices.</summary>
 static class Rasterizer
 {
+    // A backdrop would hold up its first frame for as long as three, so it is drawn in bands, side by side.
+    const int PixelsPerBand = 48_000;
+    const int MostBands = 8;
+
     public static SKImage Draw(RasterKey key)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(key.Width + 2 * key.Margin, key.Height + 2 * key.Margin));
-        surface.Canvas.Translate(key.Margin, key.Margin);
-        var (size, borders) = (key.Sprite.Size, key.BorderScale > 0 ? key.Sprite.Borders : default);
-        foreach (var row in Cut(size.Y, borders.Top, borders.Bottom, key.Height, key))
-        {
-            foreach (var column in Cut(size.X, borders.Left, borders.Right, key.Width, key))
-            {
-                var canvas = surface.Canvas;
-                canvas.Save();
-                canvas.ClipRect(SKRect.Create(column.Start, row.Start, column.Pixels, row.Pixels));
-                canvas.Translate(column.Start, row.Start);
-                canvas.Scale(column.Pixels / column.Units, row.Pixels / row.Units);
-                canvas.Translate(-column.Source, -row.Source);
-                canvas.DrawPicture(key.Sprite.Picture);
-                canvas.Restore();
-            }
-        }
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(new SKImageInfo(key.Width + 2 * key.Margin, key.Height + 2 * key.Margin));
+        var bands = Math.Clamp(key.Width * key.Height / PixelsPerBand, 1, Math.Min(MostBands, bitmap.Height));
+        if (bands == 1)
+            DrawBand(key, bitmap, 0, bitmap.Height);
+        else
+            Parallel.For(0, bands, i => DrawBand(key, bitmap, bitmap.Height * i / bands, bitmap.Height * (i + 1) / bands));
+
+        // The image then shares the pixels instead of copying them.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public static SKImage Tint(SKImage image, SKColor tint)
@@ -47,6 +43,28 @@ static class Rasterizer
         using var paint = new SKPaint { ColorFilter = filter };
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
+    }
+
+    static void DrawBand(RasterKey key, SKBitmap bitmap, int top, int bottom)
+    {
+        using var band = SKSurface.Create(bitmap.Info.WithSize(bitmap.Width, bottom - top), bitmap.GetAddress(0, top));
+        var canvas = band.Canvas;
+        canvas.Clear();
+        canvas.Translate(key.Margin, key.Margin - top);
+        var (size, borders) = (key.Sprite.Size, key.BorderScale > 0 ? key.Sprite.Borders : default);
+        foreach (var row in Cut(size.Y, borders.Top, borders.Bottom, key.Height, key))
+        {
+            foreach (var column in Cut(size.X, borders.Left, borders.Right, key.Width, key))
+            {
+                canvas.Save();
+                canvas.ClipRect(SKRect.Create(column.Start, row.Start, column.Pixels, row.Pixels));
+                canvas.Translate(column.Start, row.Start);
+                canvas.Scale(column.Pixels / column.Units, row.Pixels / row.Units);
+                canvas.Translate(-column.Source, -row.Source);
+                canvas.DrawPicture(key.Sprite.Picture);
+                canvas.Restore();
+            }
+        }
     }
 
     // Slices begin and end on whole pixels, so no seam shows between them.

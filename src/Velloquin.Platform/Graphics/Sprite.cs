@@ -40,7 +40,7 @@ public sealed class Sprite
 
     /// <summary>The picture of that name; asking for one that doesn't exist is a fault, and throws.</summary>
     public static Sprite Named(string name) => Loaded.GetOrAdd(name, static name => SvgFiles.Paths.TryGetValue(name, out var path)
-        ? new Sprite(name, () => SvgFiles.ReadHeader(path), () => SvgFiles.ReadPicture(path))
+        ? new Sprite(name, () => SvgFiles.ReadHeader(path), () => BakedArt.Shipped.Read(name) ?? SvgFiles.ReadPicture(path))
         : throw new FileNotFoundException($"No picture is named {name}"));
 
     /// <summary>Reads pictures in the background, so that their first drawing doesn't hold up a frame.</summary>

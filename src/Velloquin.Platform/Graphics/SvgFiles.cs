@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
@@ -16,11 +15,10 @@ static class SvgFiles
     // Holds the parts that pictures are put together from, which are no pictures themselves.
     const string PiecesFolder = "pieces";
 
-    public static FrozenDictionary<string, string> Paths { get; } = Directory
+    public static IReadOnlyDictionary<string, string> Paths { get; } = Directory
         .EnumerateFiles(Path.Combine(Assets.Folder, "art"), "*.svg", SearchOption.AllDirectories)
         .Where(path => FolderOf(path) != PiecesFolder)
-        .ToDictionary(path => Path.GetFileNameWithoutExtension(path))
-        .ToFrozenDictionary();
+        .ToDictionary(path => Path.GetFileNameWithoutExtension(path));
 
     public static string? FolderOf(string path) => Path.GetFileName(Path.GetDirectoryName(path));
 

@@ -3,6 +3,8 @@ namespace Velloquin.Tools;
 /// <summary>One measurement, and the most that it may be; a figure without a target is only reported.</summary>
 public sealed record Figure(string Name, double Measured, double? Target, string Unit = "floors")
 {
+    public const double Mebibyte = 1 << 20;
+
     public bool IsMissed => Measured > Target;
 }
 
