@@ -15,6 +15,36 @@ public sealed class DrawingTests : StageTest
     });
 
     [Fact]
+    public void Baked_art_draws_what_its_svg_draws_and_a_damaged_file_counts_as_missing()
+    {
+        using var scratch = new ScratchFolder();
+        var baked = new BakedArt(scratch.Path);
+        baked.Bake(Sprite.Names);
+        Assert.All(Sprite.Names, name => Assert.Equal(Pixels(Sprite.Named(name).Picture), Pixels(baked.Read(name)!)));
+
+        File.WriteAllText(scratch.PathOf("ball.skp"), "cut short");
+        Assert.Null(baked.Read("ball"));
+
+        static byte[] Pixels(SKPicture picture)
+        {
+            using var bitmap = new SKBitmap(48, 48);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(48 / picture.CullRect.Width, 48 / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+            return bitmap.Bytes;
+        }
+    }
+
+    [Fact]
+    public void A_backdrop_drawn_in_bands_has_no_gaps()
+    {
+        using var image = Sprite.Named("lobby_camp").Rasterize(762, 1001);
+        using var bitmap = SKBitmap.FromImage(image);
+        Assert.All(Enumerable.Range(0, bitmap.Height), y => Assert.Equal(byte.MaxValue, bitmap.GetPixel(381, y).Alpha));
+    }
+
+    [Fact]
     public void The_world_is_drawn_by_order_under_the_canvas()
     {
         ShowInWorld(new SpriteView(White).Tinted(Color.Red).Ordered(1));
