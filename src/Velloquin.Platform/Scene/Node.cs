@@ -53,6 +53,9 @@ public sealed partial class Node(string name = "") : ISceneObject
 
     internal Scene? Scene { get; private set; }
 
+    /// <summary>Spares most nodes the search for tweens to kill.</summary>
+    internal bool HasBeenTweened { get; set; }
+
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
@@ -112,10 +115,19 @@ public sealed partial class Node(string name = "") : ISceneObject
 
     void Link(Node? parent)
     {
-        Parent?.children.Remove(this);
+        Parent?.RemoveChild(this);
         Parent = parent;
         parent?.children.Add(this);
         Invalidate();
+    }
+
+    // List.Remove would ask every sibling whether it is equal, and a board's effects have thousands.
+    void RemoveChild(Node child)
+    {
+        var index = 0;
+        while (children[index] != child)
+            index++;
+        children.RemoveAt(index);
     }
 
     void MarkDestroyed()

@@ -46,21 +46,28 @@ public static class Tweens
     public static Tween Tween(this ISceneObject owner)
     {
         var tween = new Tween(owner);
+        owner.Node.HasBeenTweened = true;
         Engine.Current.Tweens.Add(tween);
         return tween;
     }
 
     /// <summary>Kills the tweens that were started on this object's node or on any of its components.</summary>
-    public static void KillTweens(this ISceneObject owner) => Kill(owner.Node, static (node, root) => node == root);
-
-    internal static void KillTweensWithin(this Node root) => Kill(root, static (node, root) => node.IsWithin(root));
-
-    static void Kill(Node root, Func<Node, Node, bool> isMeant)
+    public static void KillTweens(this ISceneObject owner)
     {
+        var node = owner.Node;
+        if (!node.HasBeenTweened)
+            return;
         foreach (var tween in Engine.Current.Tweens)
         {
-            if (isMeant(tween.Owner.Node, root))
+            if (tween.Owner.Node == node)
                 tween.Kill();
         }
+    }
+
+    internal static void KillTweensWithin(this Node root)
+    {
+        root.KillTweens();
+        foreach (var child in root.ChildSpan)
+            child.KillTweensWithin();
     }
 }

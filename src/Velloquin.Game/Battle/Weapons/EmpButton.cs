@@ -5,6 +5,7 @@ public sealed class EmpButton() : WeaponButton(basePrice: 15, "EMP_BOMB_LIMIT", 
 {
     const int UnlocksAfterStage = 180;
 
+    public Node priceShadow = null!;
     public Node lockIcon = null!;
     public Color transparentColor = Color.White.WithAlpha(0.25f);
 
@@ -19,7 +20,7 @@ public sealed class EmpButton() : WeaponButton(basePrice: 15, "EMP_BOMB_LIMIT", 
     public override void RefreshPrice()
     {
         base.RefreshPrice();
-        priceText.Active = CheckUnlockCondition();
+        priceText.Active = priceShadow.Active = CheckUnlockCondition();
     }
 
     public override void RefreshButtonColor()

@@ -6,6 +6,7 @@ namespace Velloquin.Game.Templates;
 public static partial class BattleTemplates
 {
     const float KeyWidth = 234, KeyGap = 10, KeyHeight = 122, CardHeight = 178;
+    const string PriceShadow = nameof(PriceShadow);
 
     public static Node Controls(UIControlManager ui)
     {
@@ -65,15 +66,17 @@ public static partial class BattleTemplates
     {
         var button = new T { gameManager = battle };
         return Panel("button_blue", KeyWidth, CardHeight).Into(out button.buttonImage).With(
-            Icon(icon, 100).At(-56, 32).Into(out button.iconImage),
-            Icon("jewel", 46).At(20, 34).Into(out button.jewelImage),
-            Text(42, 66, 56).OneLine().At(74, 34).Into(out button.priceText),
+            Panel("panel_white", 108, 60).Named(PriceShadow).Tinted(Palette.Ink.WithAlpha(0.35f)).At(48, 34),
+            Icon(icon, 96).At(-58, 32).Into(out button.iconImage),
+            Icon("jewel", 46).At(13, 34).Into(out button.jewelImage),
+            Text(42, 64, 56).OneLine().At(67, 34).Into(out button.priceText),
             Caption(nameKey, 38, 212, 50).OneLine().At(0, -38).Into(out button.nameText)).Pressable(button);
     }
 
     static EmpButton Emp(GameManager battle)
     {
         var button = Weapon<EmpButton>(battle, "WEAPON_EMP", "weapon_emp");
+        button.priceShadow = button.Node.Child(PriceShadow)!;
         return button.With(Icon("icon_lock", 84).At(52, 32).NodeInto(out button.lockIcon));
     }
 }

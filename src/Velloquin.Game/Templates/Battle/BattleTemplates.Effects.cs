@@ -93,7 +93,7 @@ public static partial class BattleTemplates
         // It keeps within the dead brick's square, so that its neighbours' rewards stay apart.
         var face = new Node().At(27, 0).With(
             Art("gold", Order.Rewards, 2.3f).At(0, 26).Into(out reward.icon),
-            Words(42, Order.Rewards, 1).Sized(134, 56).At(0, -22).Into(out reward.text).OneLine());
+            Words(42, Order.Rewards, 1).Sized(124, 56).At(0, -22).Into(out reward.text).OneLine());
         return Stage(BoardEffect.Reward.Scale, face).As(reward);
     }
 
