@@ -17,7 +17,9 @@ public sealed class LocalNotificationManager : MonoSingleton<LocalNotificationMa
 
     public static string GetLocalPushDesc(int id) => LocalizationText.Format($"LOCAL_PUSH_{id}");
 
-    public static void ScheduleNotification(string ticker, string title, string body, int second) =>
+    public static void ScheduleNotification(int id, string ticker, string title, string body, int second)
+    {
+        Log.Info($"ScheduleNotification / {id} / {second}");
         Services.Notifications.Schedule(new Notification(Rng.Range(0, int.MaxValue), TimeSpan.FromSeconds(second), title, body)
         {
             Ticker = ticker,
@@ -28,6 +30,7 @@ public sealed class LocalNotificationManager : MonoSingleton<LocalNotificationMa
             SmallIconColor = new Color(0, 0.5f, 0),
             LargeIcon = "app_icon",
         });
+    }
 
     public void SetNotification()
     {
@@ -41,7 +44,7 @@ public sealed class LocalNotificationManager : MonoSingleton<LocalNotificationMa
 
         var title = LocalizationText.Format("VELLOQUIN");
         foreach (var (id, seconds) in localPushDic.OrderBy(reminder => reminder.Value).Take(MostReminders))
-            ScheduleNotification(title, title, GetLocalPushDesc(id), seconds);
+            ScheduleNotification(id, title, title, GetLocalPushDesc(id), seconds);
     }
 
     // Launching is returning too.

@@ -26,6 +26,9 @@ public sealed record EngineSetup
 
     public bool DevConsole { get; init; }
 
+    /// <summary>Makes the services do their work on files inside the frame, for runs that have to repeat exactly.</summary>
+    public bool WaitsForDisk { get; init; }
+
     /// <summary>Is given the local services, and answers with those to use: <c>local => local with { Ads = mine }</c>.</summary>
     public Func<ServiceSet, ServiceSet> Services { get; init; } = local => local;
 }
@@ -60,6 +63,7 @@ public sealed class Engine : IDisposable
         Scene = new Scene(Screen.CanvasSize);
         Overlay = new Scene(Screen.CanvasSize);
         Input = new InputRouter(this);
+        Disk = new DiskWork(setup.WaitsForDisk);
         Services = setup.Services(ServiceSet.Local(this));
     }
 
@@ -78,12 +82,18 @@ public sealed class Engine : IDisposable
 
     public IServiceScreens? ServiceScreens { get; set; }
 
+    internal DiskWork Disk { get; }
+
     internal List<Modal> Modals { get; } = [];
 
     internal List<Tween> Tweens { get; } = [];
 
     /// <summary>Calls <paramref name="callback"/> on the main thread as a later frame begins; any thread may post.</summary>
     public void Post(Action callback) => posted.Enqueue(callback);
+
+    /// <summary>Posts the result of <paramref name="task"/> once there is one; a fault is thrown on the main thread.</summary>
+    public void Post<T>(Task<T> task, Action<T> callback) => task.ContinueWith(
+        ended => Post(() => callback(ended.GetAwaiter().GetResult())), TaskContinuationOptions.ExecuteSynchronously);
 
     /// <summary>Runs one frame, up to its drawing.</summary>
     public void Step(float seconds)
@@ -128,6 +138,7 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         Services.Dispose();
+        Disk.Dispose();
         renderer.Dispose();
         if (current == this)
             current = null;

@@ -30,7 +30,7 @@ public sealed record ServiceSet(
             new LocalAnalytics(engine, folder.PathOf("analytics.jsonl")),
             new LocalNotifications(engine, folder.PathOf("notifications.json")),
             new HttpWeb(),
-            new BannerCache(folder.PathOf("banners")));
+            new BannerCache(folder.PathOf("banners"), engine.Disk));
     }
 }
 

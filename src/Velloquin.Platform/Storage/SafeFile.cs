@@ -16,7 +16,9 @@ public static class SafeFile
         string temporary = path + TemporarySuffix;
         try
         {
-            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            // In a shared folder, what lies under the temporary name may be a link to some other file.
+            File.Delete(temporary);
+            using (var file = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 RandomAccess.Write(file, content, fileOffset: 0);
                 RandomAccess.FlushToDisk(file);

@@ -110,7 +110,7 @@ public sealed class RemoteDocumentTests : IDisposable
         using var scratch = new ScratchFolder();
         name = string.Format(name, scratch.Path);
         File.WriteAllBytes(scratch.PathOf("outside.png"), Png(10));
-        var cache = new BannerCache(scratch.PathOf("banners"));
+        var cache = new BannerCache(scratch.PathOf("banners"), new DiskWork(isImmediate: true));
 
         Assert.Null(cache.Load(name));
         cache.Store(name, Png(20));

@@ -117,6 +117,7 @@ public partial class HeadlessHost : IDisposable
             Clock = Clock,
             Seed = Options.Seed,
             DevConsole = Options.DevConsole,
+            WaitsForDisk = true,
         }));
     }
 

@@ -10,11 +10,11 @@ public sealed class AdButton : ButtonBase
         if (AdmobManager.Instance.GetRemainTimeSec(timeType) > 0)
             Log.Info("Now waiting");
         else if (GameDataManager.IsAdFree)
-            processOnClick();
+            Run(processOnClick());
         else
             AdmobManager.Instance.ShowRewardAds(timeType);
     }
 
-    // The manager runs the sequence, because the reward closes the popup that this button is on.
-    void processOnClick() => AdmobManager.Instance.Run(AdmobManager.Instance.processStartTimeData(timeType));
+    // The button runs this itself, so that an offer that is closed before the next frame pays nothing.
+    IEnumerator<Wait> processOnClick() => AdmobManager.Instance.processStartTimeData(timeType);
 }

@@ -78,7 +78,9 @@ public sealed class FBDBManager : LastingSingleton<FBDBManager>
         Log.Info("New Image Download starting..");
         var request = Services.Web.Get(url);
         yield return Wait.For(request);
-        if (Services.Banners.Store(name, request.Result.Bytes) is not { } banner)
+        var stored = Services.Banners.Store(name, request.Result.Bytes);
+        yield return Wait.For(stored);
+        if (stored.Result is not { } banner)
             yield break;
 
         TextureCPImage = banner;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velloquin.Game;
 
 /// <summary>Sells the twelve products through the store, and grants what has been bought.</summary>
@@ -17,6 +19,7 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
     Action<PurchaseEventArgs>? actionPurchaseSuccess;
     Action<PurchaseFailureReason>? actionPurchaseFail;
 
+    [MemberNotNullWhen(true, nameof(m_Controller))]
     public bool IsStoreInitialized => m_Controller is not null;
 
     public string GetProductId(int storeIdIndex) => productIds[storeIdIndex];
@@ -38,10 +41,10 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         (actionPurchaseSuccess, actionPurchaseFail) = (success, fail);
 
         var productId = GetProductId(storeIdIndex);
-        if (m_Controller is null)
-            After(0, () => OnPurchaseFailed(productId, PurchaseFailureReason.PurchasingUnavailable));
-        else
+        if (IsStoreInitialized)
             m_Controller.InitiatePurchase(productId);
+        else
+            After(0, () => OnPurchaseFailed(productId, PurchaseFailureReason.PurchasingUnavailable));
     }
 
     public void OnInitializeFailed(InitializationFailureReason error)

@@ -26,8 +26,8 @@ sealed class LocalAnalytics(Engine engine, string path) : IAnalytics
         AnalyticsChannel channel, string name, IReadOnlyDictionary<string, object> parameters, float? valueToSum = null)
     {
         var user = channel == AnalyticsChannel.Engine ? EngineUserId : UserId;
-        var sent = new { time = Clock.UtcNow, channel = channel.ToString(), user, name, value = valueToSum, parameters };
-        SafeFile.Attempt(() => Append(Encoding.UTF8.GetBytes(Json.Write(sent) + '\n')));
+        var sent = new Event(Clock.UtcNow, channel.ToString(), user, name, valueToSum, parameters.ToDictionary());
+        engine.Disk.Run(this, () => SafeFile.Attempt(() => Append(Encoding.UTF8.GetBytes(Json.Write(sent) + '\n'))));
     }
 
     void Append(byte[] line)
@@ -43,4 +43,7 @@ sealed class LocalAnalytics(Engine engine, string path) : IAnalytics
         var newer = all.AsSpan(Math.Max(0, all.Length - LargestFile / 2));
         SafeFile.Write(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
     }
+
+    sealed record Event(
+        DateTime Time, string Channel, string User, string Name, float? Value, Dictionary<string, object> Parameters);
 }

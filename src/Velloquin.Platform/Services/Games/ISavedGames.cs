@@ -1,7 +1,7 @@
 namespace Velloquin.Platform;
 
 /// <summary>How a request to the saved games ended.</summary>
-public enum SavedGameStatus { Success, InternalError, BadInputError }
+public enum SavedGameStatus { Success, InternalError, TimeoutError, BadInputError }
 
 /// <summary>An opened slot, and what was said about the data last committed to it.</summary>
 public sealed record SavedGameMetadata(string Filename, TimeSpan PlayedTime = default, string Description = "");

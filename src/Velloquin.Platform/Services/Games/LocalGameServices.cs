@@ -8,13 +8,12 @@ sealed class LocalGameServices(Engine engine, string path) : IGameServices
     readonly Sheet sheet = new(engine);
     Account? account;
 
+    // Only the jobs touch this. An account is replaced and never changed, so the main thread can share it.
+    Account? onDisk;
+
     public GameProfile? User => account?.User;
 
-    public void SignIn(Action<bool> done) => engine.Post(() =>
-    {
-        account ??= JsonFile.Read<Account>(path);
-        done(Keep(account ?? NewAccount()));
-    });
+    public void SignIn(Action<bool> done) => Ask(Load, done);
 
     public void ReportScore(string leaderboardId, long score, Action<bool> done) => Report(done, known =>
         known.BestScores.TryGetValue(leaderboardId, out var best) && best >= score
@@ -45,16 +44,19 @@ sealed class LocalGameServices(Engine engine, string path) : IGameServices
     }
 
     void Report(Action<bool> done, Func<Account, Account> change) =>
-        engine.Post(() => done(account is not null && Keep(change(account))));
+        Ask(() => onDisk is null ? null : Keep(change(onDisk)), done);
 
-    // A change counts only once it is on disk.
-    bool Keep(Account changed)
+    // The job answers with the account as it is on disk afterwards, or with null when it has failed.
+    void Ask(Func<Account?> job, Action<bool> done) => engine.Post(engine.Disk.Run(this, job), kept =>
     {
-        if (!ReferenceEquals(changed, account) && !JsonFile.TryWrite(path, changed))
-            return false;
-        account = changed;
-        return true;
-    }
+        account = kept ?? account;
+        done(kept is not null);
+    });
+
+    Account? Load() => onDisk ?? (JsonFile.TryRead(path, out onDisk) ? Keep(onDisk ?? NewAccount()) : null);
+
+    Account? Keep(Account changed) =>
+        ReferenceEquals(changed, onDisk) || JsonFile.TryWrite(path, changed) ? onDisk = changed : null;
 
     sealed record Account(GameProfile User, Dictionary<string, long> BestScores, HashSet<string> Achievements);
 }

@@ -13,8 +13,8 @@ sealed class LocalNotifications : INotifications, IDisposable
     public LocalNotifications(Engine engine, string path)
     {
         (this.engine, this.path) = (engine, path);
-        foreach (var entry in JsonFile.ReadList<Entry>(path))
-            Arm(entry);
+        if (JsonFile.TryReadList<Entry>(path, out var stored))
+            stored.ForEach(Arm);
     }
 
     DateTimeOffset Now => engine.Setup.Clock.GetUtcNow();
@@ -70,9 +70,11 @@ sealed class LocalNotifications : INotifications, IDisposable
     {
         lock (gate)
         {
-            if (isUnsaved)
-                JsonFile.TryWrite(path, pending.Keys.OrderBy(entry => entry.Due));
+            if (!isUnsaved)
+                return;
             isUnsaved = false;
+            var schedule = pending.Keys.OrderBy(entry => entry.Due).ToList();
+            engine.Disk.Run(this, () => JsonFile.TryWrite(path, schedule));
         }
     }
 

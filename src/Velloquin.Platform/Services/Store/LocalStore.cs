@@ -17,7 +17,11 @@ sealed class LocalStore(Engine engine, string path) : IStore, IStoreController
     public void Initialize(IReadOnlyList<ProductDefinition> catalogue, IStoreListener listener)
     {
         (this.catalogue, this.listener) = (catalogue, listener);
-        receipts = JsonFile.ReadList<Receipt>(path);
+        if (!JsonFile.TryReadList(path, out receipts))
+        {
+            engine.Post(() => listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable));
+            return;
+        }
         engine.Post(() => listener.OnInitialized(this));
         foreach (var receipt in receipts.Where(receipt => !receipt.IsComplete))
             Deliver(receipt);
