@@ -31,6 +31,18 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void An_ad_free_claim_whose_offer_has_gone_pays_nothing_and_closes_no_other_popup()
+    {
+        using var game = TestGame.InLobby(record: () => isRemoveAdsForeverPurchased = removeAdOn = true);
+        var below = game.ShowPopup<Popup>(PopupType.SettingPopup);
+        game.ShowPopup<Popup>(PopupType.DoubleGoldPopup);
+        game.Click<AdButton>();
+        PopupManager.Instance.HideCurrentPopup();
+        game.Step(2);
+        Assert.Equal((below, false), (game.Popup, isDoubleGold));
+    }
+
+    [Fact]
     public void An_ad_doubles_either_box()
     {
         using var game = TestGame.InLobby(record: () => (coin, jewel) = (0, 0));

@@ -85,8 +85,11 @@ public sealed class ServiceShots : IShots
         game.Play(seconds);
     }
 
-    static Shot UpdateNotice(string name, int force) => Online(name, new Config { RemoteDocumentUrl = Site }, new CannedWeb()
-        .With(Site, $$"""{ "Update": { "Force": {{force}}, "Version": "9.0.0", "Text_EN": "New bosses are in sight!" } }"""));
+    static Shot UpdateNotice(string name, int force) => Online(
+        name,
+        new Config { RemoteDocumentUrl = Site, StorePageUrl = Site },
+        new CannedWeb().With(
+            Site, $$"""{ "Update": { "Force": {{force}}, "Version": "9.0.0", "Text_EN": "New bosses are in sight!" } }"""));
 
     static Shot VersionCheck(string name, CannedWeb web) => Online(name, new Config { StoreVersionUrl = Site }, web);
 

@@ -2,6 +2,9 @@ namespace Velloquin.Game;
 
 public static partial class GameServiceManager
 {
+    // The head is shown as it stands, and a real one is a time and a rank.
+    const int LongestHead = 64;
+
     /// <summary>Asks in the background; a blocking notice that is up when this fails is another request's, and stays.</summary>
     public static void LoadHeadFromCloud() => OpenSavedGame(HeadSlot, bSave: false);
 
@@ -31,9 +34,11 @@ public static partial class GameServiceManager
 
     static void OnSavedGameDataReadHead(SavedGameStatus status, byte[] data)
     {
-        if (status != SavedGameStatus.Success)
+        // A damaged head is an answer too, and ends the popup's waiting.
+        if (status is not (SavedGameStatus.Success or SavedGameStatus.BadInputError))
             return;
-        CommonDataSetting.Load_HEAD(SplitFields(data));
+        if (status == SavedGameStatus.Success && data.Length <= LongestHead)
+            CommonDataSetting.Load_HEAD(SplitFields(data));
         DisplayheadText();
         Log.Info($"LOAD complete HEAD / {GameDataManager.headTime} // {GameDataManager.headRank}");
     }

@@ -55,13 +55,17 @@ public static class ServicePopups
     ]);
 
     public static UpdatePopup Update() => Dialog<UpdatePopup>(popup =>
-    [
-        Ribbon("POPUP_UPDATE_TITLE", out _),
-        CloseButton(popup.OnClickClose).NodeInto(out popup.closeButtonObj),
-        Icon("icon_update", 220),
-        Well(340).With(Caption("POPUP_UPDATE_DESC", 44, 0, 0).Fill(30).Into(out popup.descText)),
-        GreenButton("BUTTON_UPDATE", Sounded(popup.OnClick)).Sized(WideButton, ButtonHeight),
-    ]);
+    {
+        var toStore = GreenButton("BUTTON_UPDATE", Sounded(popup.OnClick)).Sized(WideButton, ButtonHeight);
+        return
+        [
+            Ribbon("POPUP_UPDATE_TITLE", out _),
+            CloseButton(popup.OnClickClose).NodeInto(out popup.closeButtonObj),
+            Icon("icon_update", 220),
+            Well(340).With(Caption("POPUP_UPDATE_DESC", 44, 0, 0).Fill(30).Into(out popup.descText)),
+            Config.Current.StorePageUrl == "" ? toStore.Hidden() : toStore,
+        ];
+    });
 
     public static RatingPopup Rating() => Dialog<RatingPopup>("POPUP_RATING_TITLE", popup =>
     {
