@@ -73,6 +73,8 @@ build_if_stale() {
 publish() {
     local project=$root/$1 precompile=true
     dotnet restore "$project" --use-current-runtime -p:PublishReadyToRun=true >/dev/null || precompile=false
+    # Publishing never deletes, and a picture that has moved would be found twice.
+    rm -rf "${artifacts:?}/$2/assets"
     dotnet publish "$project" --configuration Release --use-current-runtime --no-self-contained \
         -p:PublishReadyToRun=$precompile --output "$artifacts/$2"
 }

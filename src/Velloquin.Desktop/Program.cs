@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velloquin.Desktop;
 
 /// <summary>Reads the options, takes over the data folder and plays; whatever goes wrong ends in one clear line.</summary>
@@ -8,9 +10,10 @@ static class Program
     [STAThread]
     static int Main(string[] args)
     {
+        var icon = WarmUp.Start();
         try
         {
-            return Options.Parse(args) is { } options ? Play(options) : 0;
+            return Options.Parse(args) is { } options ? Play(options, icon) : 0;
         }
         catch (LaunchException refusal)
         {
@@ -19,10 +22,9 @@ static class Program
         }
     }
 
-    static int Play(Options options)
+    static int Play(Options options, Task<SKImage> icon)
     {
         using var quit = new QuitRequest();
-        var icon = WarmUp.Start();
         var config = options.LoadConfig();
         using var folder = new DataFolder(options.DataDir);
         var errors = new ErrorLog(folder);

@@ -1,9 +1,10 @@
+using System.Text.Json;
 using SkiaSharp;
 using Velloquin.Game.Templates;
 
 namespace Velloquin.Desktop;
 
-/// <summary>Reads what the first frame needs on other threads, while the window opens.</summary>
+/// <summary>Most of a launch is libraries setting themselves up, so other threads get them going before they are needed.</summary>
 static class WarmUp
 {
     const int IconSize = 128;
@@ -11,11 +12,17 @@ static class WarmUp
     /// <summary>The task ends with the window's icon.</summary>
     public static Task<SKImage> Start()
     {
+        Task.Run(UseJson);
+        Task.Run(SDL.SDL3.SDL_GetVersion);
         Task.Run(Preloading.ReadTitlePictures);
-        Task.Run(() => SKFontManager.Default.FontFamilyCount);
-        // The serialiser takes longer to set itself up than to do all its work, and the first frame writes analytics.
-        Task.Run(() => Json.Write(
-            new { time = DateTime.UnixEpoch, value = (float?)0, table = new Dictionary<string, object>() }));
+        Task.Run(Font.WarmUp);
         return Task.Run(() => Sprite.Named("window_icon").Rasterize(IconSize, IconSize));
+    }
+
+    // Shaped like the configuration, and like the analytics that the first frame writes.
+    static void UseJson()
+    {
+        JsonDocument.Parse("""{ "key": "value" }""").Dispose();
+        Json.Write(new { time = DateTime.UnixEpoch, value = (float?)0, table = new Dictionary<string, object> { ["key"] = 0 } });
     }
 }

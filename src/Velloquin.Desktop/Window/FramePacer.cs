@@ -11,15 +11,21 @@ sealed class FramePacer
     // Some drivers promise to wait for the display and don't. Staying just above its rate never costs a true one a frame.
     const double SyncedHeadroom = 1.05;
 
+    // The frame that first shows a screen is slow. Catching up on it would skip half of the animation that it starts.
+    const float NoticeableStall = 0.04f;
+
     long frameStart = Stopwatch.GetTimestamp();
     long deadline;
+    float lastSeconds;
 
-    /// <summary>Answers the seconds since the frame before.</summary>
+    /// <summary>Answers the seconds that the game is to advance: those since the frame before, but for a lone slow one.</summary>
     public float BeginFrame()
     {
         long previous = frameStart;
         frameStart = Stopwatch.GetTimestamp();
-        return (float)Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds;
+        float longest = Math.Max(lastSeconds * 2, NoticeableStall);
+        lastSeconds = (float)Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds;
+        return Math.Min(lastSeconds, longest);
     }
 
     public void EndFrame(float? syncedRefreshRate)

@@ -8,6 +8,9 @@ static class RasterCache
     // A budget in screens keeps the same pictures at hand on any display.
     const int ScreensKept = 16;
 
+    // A small window can afford more: enough that the shutters and backdrops outlast a visit to every list.
+    const long SmallestBudget = 14_000_000;
+
     static readonly Dictionary<RasterKey, Entry> Entries = [];
     static long drawing;
     static long pixelsHeld;
@@ -26,7 +29,7 @@ static class RasterCache
 
     public static void EndDrawing(SKSizeI screen)
     {
-        var budget = (long)screen.Width * screen.Height * ScreensKept;
+        var budget = Math.Max((long)screen.Width * screen.Height * ScreensKept, SmallestBudget);
         if (pixelsHeld > budget)
             TrimTo(budget * 3 / 4);
         drawing++;

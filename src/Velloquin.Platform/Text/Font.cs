@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Velloquin.Platform;
 
@@ -37,6 +38,16 @@ public sealed class Font
     public static Font Named(string name, string language) => Fonts.GetOrAdd(
         (name.EndsWith(BoldSuffix, StringComparison.Ordinal) ? name[..^BoldSuffix.Length] : name, language),
         key => new Font(key.Item1, key.Item2));
+
+    /// <summary>Lists the system's fonts and loads the shaper ahead of the first text; safe on any thread.</summary>
+    public static void WarmUp()
+    {
+        if (SKFontManager.Default.MatchFamily(AlphabeticFallback, SKFontStyle.Bold) is not { GlyphCount: > 0 } typeface)
+            return;
+        using var font = new SKFont(typeface);
+        using var shaper = new SKShaper(typeface);
+        shaper.Shape(AlphabeticFallback, font);
+    }
 
     /// <summary>One face for a whole word, so that an accented letter never differs from its neighbours.</summary>
     internal Face FaceFor(string word)
