@@ -3,7 +3,7 @@ namespace Velloquin.Tests;
 public sealed class SoakTests
 {
     [Theory]
-    [InlineData(5)]
+    [InlineData(10)]
     [InlineData(7)]
     [InlineData(8)]
     public void A_short_soak_finds_no_fault_and_plays_the_same_way_twice(int seed) => Assert.Equal(Soak(seed), Soak(seed));

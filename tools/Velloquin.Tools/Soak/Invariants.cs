@@ -10,7 +10,9 @@ sealed class Invariants
 {
     const int FramesBetweenSamples = 10;
     const float WallTolerance = 1e-4f;
-    const int MostNodes = 6000, MostTweens = 2000, MostRoutines = 2000;
+
+    // Nodes, tweens and sequences together: about twice the most seen in the bare lobby, and anywhere else.
+    const int MostObjectsAtRest = 1200, MostObjects = 5000;
 
     readonly TestGame game;
     readonly (string Fault, float Seconds, Func<bool> IsWrong)[] rules;
@@ -80,8 +82,9 @@ sealed class Invariants
         Battle.cells.Exists(cell => cell.IsDestroyed || cell.Count <= 0 || !Battle.player.Field.Contains(cell.Node.Position))
         || Battle.cells.DistinctBy(cell => Vector2.Round(cell.Node.Position / Battle.stepX * 2)).Count() < Battle.cells.Count;
 
-    bool IsCrowded => CountNodes(game.Scene.World) + CountNodes(game.Scene.Canvas) > MostNodes
-        || game.Engine.Tweens.Count > MostTweens || game.Scene.Routines.Count > MostRoutines;
+    bool IsCrowded =>
+        CountNodes(game.Scene.World) + CountNodes(game.Scene.Canvas) + game.Engine.Tweens.Count + game.Scene.Routines.Count
+        > (InLobby && IsUncovered && Ui.gameBoardPanel.currentScrollPanel is null ? MostObjectsAtRest : MostObjects);
 
     public static void Require(bool holds, string fault)
     {

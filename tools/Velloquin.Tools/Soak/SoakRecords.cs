@@ -5,14 +5,14 @@ namespace Velloquin.Tools;
 /// <summary>The players that a soak sets out from.</summary>
 static class SoakRecords
 {
-    /// <summary>Each kind with how far it has come, from 0 to 1, and the range of its highest stage.</summary>
+    /// <summary>Each kind with how far it has come, where 2 has every level at its maximum, and the range of its highest stage.</summary>
     public static readonly (string Name, float Progress, int FromStage, int ToStage)[] Kinds =
     [
         ("new", 0, 1, 1),
         ("early", 0.2f, 5, 60),
         ("middle", 0.5f, 60, 300),
-        ("late", 0.85f, 300, 600),
-        ("finished", 1, GameUtils.GetEndlessMaxStage() - 1, GameUtils.GetEndlessMaxStage()),
+        ("late", 1, 300, 600),
+        ("finished", 2, GameUtils.GetEndlessMaxStage() - 1, GameUtils.GetEndlessMaxStage() + 1),
     ];
 
     public static void Write(Dice dice, float progress, int highestStage)
@@ -20,7 +20,7 @@ static class SoakRecords
         if (progress == 0)
             return;
         stage = highestStage;
-        coin = dice.NextInt64((long)Math.Pow(10, 3 + 9 * progress));
+        coin = dice.NextInt64((long)Math.Pow(10, 3 + 8 * Math.Min(progress, 1.25)));
         jewel = dice.Next(dice.Chance(0.3) ? 50 : (int)(200_000 * progress));
 
         for (var i = 0; i < upgradeLevels.Length; i++)
@@ -33,6 +33,8 @@ static class SoakRecords
         Array.Clear(itemLevels);
         for (var i = dice.Next(SpecDataManager.GetMaxCapacityCount()); i >= 0; i--)
             itemLevels[i] = Level(GameDefine.maxRankStep);
+        if (dice.Chance(0.03))
+            Array.Clear(itemLevels);
         Array.Fill(rankUnlockFlag, 1, 0, itemLevels.Max());
         foreach (var step in Enum.GetValues<TutorialType>())
             Prefs.SetInt(TutorialManager.KeyOf(step), 1);
