@@ -34,6 +34,9 @@ public class Label(string? text = null, float fontSize = 44) : Graphic
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>The share of their width to which centred letters are pressed together before they shrink.</summary>
+    public float Narrowest { get; set; } = 1;
+
     /// <summary>Thickness of the outline around light letters, as a share of the font size.</summary>
     public float Outline { get; set; }
 
@@ -46,13 +49,14 @@ public class Label(string? text = null, float fontSize = 44) : Graphic
     public float FittedFontSize => Layout.FontSize;
 
     /// <summary>The room that the letters really take.</summary>
-    public Vector2 TextSize => Layout.Size;
+    public Vector2 TextSize => Layout.Size with { X = Layout.Size.X * Squeeze };
 
     internal TextLayout Layout
     {
         get
         {
-            var request = new TextRequest(Text, Font ?? Font.Default, FontSize, Node.Size, Alignment, Wraps, Reveal);
+            var box = Node.Size with { X = Node.Size.X / Narrowest };
+            var request = new TextRequest(Text, Font ?? Font.Default, FontSize, box, Alignment, Wraps, Reveal);
             if (layout?.Request != request)
             {
                 layout?.Dispose();
@@ -61,6 +65,8 @@ public class Label(string? text = null, float fontSize = 44) : Graphic
             return layout;
         }
     }
+
+    float Squeeze => Node.Size.X > 0 ? Math.Clamp(Node.Size.X / Layout.Size.X, Narrowest, 1) : 1;
 
     protected override void OnDestroyed()
     {
@@ -80,7 +86,7 @@ public class Label(string? text = null, float fontSize = 44) : Graphic
         }
         placement.Translation = Vector2.Round(placement.Translation);
 
-        painter.PushTransform(placement);
+        painter.PushTransform(Matrix3x2.CreateScale(Squeeze, 1) * placement);
         if (Outline > 0)
             DrawGlyphs(painter, color, SKPaintStyle.Stroke);
         DrawGlyphs(painter, color, SKPaintStyle.Fill);

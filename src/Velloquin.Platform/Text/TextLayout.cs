@@ -11,7 +11,7 @@ sealed class TextLayout : IDisposable
 {
     const float LineHeight = 1.24f;
     const float BaselineBelowMiddle = 0.36f;
-    const float ShrinkStep = 0.95f;
+    const float ShrinkStep = 0.96f;
     const float SmallestShare = 0.2f;
     const float BalancePrecision = 0.25f;
 
@@ -26,11 +26,10 @@ sealed class TextLayout : IDisposable
         for (FontSize = request.FontSize; ; FontSize *= ShrinkStep)
         {
             var limit = request is { Wraps: true, Box.X: > 0 } ? request.Box.X / FontSize : float.MaxValue;
-            BreakLines(limit);
-            if (lines.Count > 1 && limit < float.MaxValue && request.Alignment.X == Anchor.Center.X)
-                BalanceLines(limit);
-            Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
-            if (Fits(request.Box) || FontSize < request.FontSize * SmallestShare)
+            BreakLines(limit, Break.AfterWord);
+            if (limit < float.MaxValue)
+                Rewrap(limit);
+            if (Fits || FontSize < request.FontSize * SmallestShare)
                 break;
         }
         Center = (request.Alignment - Anchor.Center) * (request.Box - Size);
@@ -40,7 +39,7 @@ sealed class TextLayout : IDisposable
 
     public float FontSize { get; }
 
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
 
     /// <summary>The middle of the text, from the middle of the box.</summary>
     public Vector2 Center { get; }
@@ -55,22 +54,37 @@ sealed class TextLayout : IDisposable
     public void Dispose() => blobs?.ForEach(entry => entry.Blob.Dispose());
 
     // The leading above the first line and below the last may hang out of the box.
-    bool Fits(Vector2 box) => (box.X <= 0 || Size.X <= box.X) && (box.Y <= 0 || Size.Y - (LineHeight - 1) * FontSize <= box.Y);
+    bool Fits => (Request.Box.X <= 0 || Size.X <= Request.Box.X)
+        && (Request.Box.Y <= 0 || Size.Y - (LineHeight - 1) * FontSize <= Request.Box.Y);
+
+    // Ideographs are parted inside a word only for want of room, and centred lines end with a clause if that costs no line.
+    void Rewrap(float limit)
+    {
+        var worst = Break.AfterWord;
+        if (!Fits)
+            BreakLines(limit, worst = Break.InsideWord);
+        if (lines.Count == 1 || !Fits || Request.Alignment.X != Anchor.Center.X)
+            return;
+
+        var count = lines.Count;
+        BreakLines(limit, Break.AfterClause);
+        BalanceLines(limit, count, Fits && lines.Count == count ? Break.AfterClause : worst);
+    }
 
     // Centred lines look best about equally long, with no word left alone on the last.
-    void BalanceLines(float wideEnough)
+    void BalanceLines(float wideEnough, int count, Break worst)
     {
-        var (count, tooNarrow) = (lines.Count, 0f);
+        var tooNarrow = 0f;
         while (wideEnough - tooNarrow > BalancePrecision)
         {
             var limit = (tooNarrow + wideEnough) / 2;
-            BreakLines(limit);
+            BreakLines(limit, worst);
             (tooNarrow, wideEnough) = lines.Count > count ? (limit, wideEnough) : (tooNarrow, limit);
         }
-        BreakLines(wideEnough);
+        BreakLines(wideEnough, worst);
     }
 
-    void BreakLines(float limit)
+    void BreakLines(float limit, Break worst)
     {
         lines.Clear();
         var (start, lastBreak, width) = (0, 0, 0f);
@@ -81,7 +95,7 @@ sealed class TextLayout : IDisposable
                 AddLine(start, i);
                 (start, width) = (i, 0);
             }
-            if (runs[i].MayBreakBefore)
+            if (runs[i].BreakBefore >= worst)
                 lastBreak = i;
 
             width += runs[i].Word.Width;
@@ -92,6 +106,7 @@ sealed class TextLayout : IDisposable
             }
         }
         lines.Add(new Line(start, runs.Count, WidthOf(start, runs.Count)));
+        Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
     }
 
     void AddLine(int start, int end)

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Velloquin.Platform;
 
 /// <summary>A shaped word, space or ideograph, with the colour that markup gave it and what may happen before it.</summary>
-readonly record struct TextRun(ShapedWord Word, Color? Color, bool IsSpace, bool MayBreakBefore, int NewLinesBefore);
+readonly record struct TextRun(ShapedWord Word, Color? Color, bool IsSpace, Break BreakBefore, int NewLinesBefore);
 
 /// <summary>Cuts a text with colour markup into the smallest pieces that lines are filled with.</summary>
 static partial class TextRuns
@@ -13,7 +13,7 @@ static partial class TextRuns
     {
         List<TextRun> runs = [];
         Stack<Color?> colors = [];
-        var (previous, newLines) = (' ', 0);
+        var (lastInked, previous, newLines) = (' ', ' ', 0);
         for (var start = 0; start < text.Length;)
         {
             if (text[start] == '<' && Tag().Match(text, start) is { Success: true } tag)
@@ -32,8 +32,9 @@ static partial class TextRuns
             {
                 var (word, face) = CoveredStart(text[start..WordEnd(text, start)], font);
                 var color = colors.TryPeek(out var top) ? top : null;
-                runs.Add(new TextRun(face.Shape(word), color, word == " ", LineBreaks.IsAllowed(previous, word[0]), newLines));
-                (previous, newLines) = (word[^1], 0);
+                var breakBefore = LineBreaks.Rate(lastInked, previous, word[0]);
+                runs.Add(new TextRun(face.Shape(word), color, word == " ", breakBefore, newLines));
+                (lastInked, previous, newLines) = (word == " " ? lastInked : word[^1], word[^1], 0);
                 start += word.Length;
             }
         }

@@ -32,6 +32,13 @@ public sealed partial class TextTableTests
         }
     }
 
+    [Fact]
+    public void Every_letter_of_every_language_has_a_glyph() => Assert.Empty(
+        from language in Enum.GetNames<LanguageType>()
+        from text in Table(language).Values
+        where new Label(text) { Font = SpriteManager.FontFor(language) }.Layout.HasMissingGlyphs
+        select text);
+
     static Dictionary<string, string> Table(string language) =>
         LocalizationText.ReadContent(Assets.Open("text/LocalizationText.xml"), language);
 

@@ -32,6 +32,11 @@ public sealed class BattleShots : IShots
             game.UseWeapon<PenetrationBulletButton>();
             Volley(game, 50);
         }),
+        In("battle-last-stage", GameUtils.GetEndlessMaxStage(), game =>
+        {
+            game.UseWeapon<StrengthenButton>();
+            Volley(game, 50);
+        }),
         In("battle-air-strike", 226, game => Use<BombButton>(game, 1.1f)),
         In("battle-emp", 499, game => Use<EmpButton>(game, 1.5f)),
         In("battle-fast-forward", 135, game =>

@@ -18,7 +18,7 @@ public sealed class ListShots : IShots
         ("medals", ScrollPanelType.MedalScrollPanel, 1),
     ];
 
-    public IEnumerable<Shot> Shots => [.. Pages, .. Purchases, .. Selection];
+    public IEnumerable<Shot> Shots => [.. Pages, .. LargestNumbers, .. Purchases, .. Selection];
 
     static IEnumerable<Shot> Pages =>
         from list in Lists
@@ -28,6 +28,12 @@ public sealed class ListShots : IShots
             game.ClickTab(list.List);
             game.Find<ScrollView>().Scrolled = page * PageHeight;
         });
+
+    static IEnumerable<Shot> LargestNumbers =>
+    [
+        AlmostFinished("list-training-dearest", ScrollPanelType.TrainingScrollPanel),
+        AlmostFinished("list-upgrades-dearest", ScrollPanelType.UpgradeScrollPanel),
+    ];
 
     static IEnumerable<Shot> Purchases =>
     [
@@ -100,6 +106,22 @@ public sealed class ListShots : IShots
             play(game);
             game.Play(0.4f);
         });
+
+    static Shot AlmostFinished(string name, ScrollPanelType list) =>
+        Shot.Of(name, () => TestGame.InLobby([GameDefine.maxRankStep], PlayForYears), game =>
+        {
+            game.ClickTab(list);
+            game.Find<ScrollView>().Scrolled = float.MaxValue;
+            game.Play(0.4f);
+        });
+
+    static void PlayForYears()
+    {
+        (coin, jewel) = (8_888_888_888_888, 8_888_888);
+        Array.Fill(trainingLevels, GameDefine.maxTrainingLevelDefault - 1);
+        for (var index = 0; index < upgradeLevels.Length; index++)
+            upgradeLevels[index] = Math.Clamp(SpecDataManager.GetUpgradeMax(index) - 1, 1, 60);
+    }
 
     static void PlayForWeeks()
     {

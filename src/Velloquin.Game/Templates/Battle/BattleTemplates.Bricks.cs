@@ -29,8 +29,8 @@ public static partial class BattleTemplates
         BrickImageScaler scaler = floats ? new NewBlockImageScaler() : new BlockImageScaler();
         var cell = Enemy(name, side: 1, BlockImageScaler.BrickPixels, scaler);
         cell.traitIcon = Art("trait_shield", Order.Badge, Step / 0.86f).Placed(43, 43, Step);
-        cell.number = Words(46, Order.Numbers, Step, outline: 0.14f).Sized(116, 62).Placed(0, -28, Step);
-        return cell.With(cell.traitIcon, cell.number.OneLine(), HealthBar(cell, length: 1).Placed(0, -60, Step));
+        cell.number = Words(46, Order.Numbers, Step, outline: 0.14f).Sized(118, 62).Placed(0, -28, Step);
+        return cell.With(cell.traitIcon, cell.number.Condensing(), HealthBar(cell, length: 1).Placed(0, -60, Step));
     }
 
     static Cell Boss(string name)

@@ -90,10 +90,10 @@ public static partial class BattleTemplates
     {
         var reward = new GoldEffect();
 
-        // It keeps within the dead brick's square, so that its neighbours' rewards stay apart.
+        // It keeps to the dead brick's square, so that its neighbours' rewards stay apart.
         var face = new Node().At(27, 0).With(
             Art("gold", Order.Rewards, 2.3f).At(0, 26).Into(out reward.icon),
-            Words(42, Order.Rewards, 1).Sized(124, 56).At(0, -22).Into(out reward.text).OneLine());
+            Words(36, Order.Rewards, 1).Sized(138, 56).At(0, -22).Into(out reward.text).Condensing());
         return Stage(BoardEffect.Reward.Scale, face).As(reward);
     }
 

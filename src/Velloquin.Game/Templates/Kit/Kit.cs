@@ -4,6 +4,7 @@ namespace Velloquin.Game.Templates;
 public static partial class Kit
 {
     const float TextOutline = 0.1f;
+    const float NarrowestLetters = 0.75f;
 
     /// <summary>An unseen node that fills its parent.</summary>
     public static Node Group(string name) => new Node(name).Fill();
@@ -80,6 +81,13 @@ public static partial class Kit
         {
             label.Wraps = false;
             return label;
+        }
+
+        /// <summary>For a long word or number in a tight place: its letters get narrower before they get smaller.</summary>
+        public Label Condensing()
+        {
+            label.Narrowest = NarrowestLetters;
+            return label.OneLine();
         }
     }
 }

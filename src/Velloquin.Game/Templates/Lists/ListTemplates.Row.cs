@@ -58,6 +58,6 @@ public static partial class ListTemplates
         return Panel("button_gold", 304, 170).At(Anchor.Right, ControlX, 7).Into(out button.bgImg).Pressable(button).With(
             Text(40, 260, 52).OneLine().At(0, 40).Into(out button.textBuy),
             Icon("gold", 48).At(0, -19).Into(out button.buyImg),
-            Text(42, 212, 56).OneLine().At(0, -19).Into(out button.textPrice));
+            Text(41, 216, 56).Condensing().At(0, -19).Into(out button.textPrice));
     }
 }

@@ -24,7 +24,7 @@ public static partial class LobbyTemplates
 
     static Image Tab(string icon, string key, float x) => Panel("button_blue", 176, TabHeight).At(x, TabsY).With(
         Icon(icon, 108).At(0, 32),
-        Caption(key, 36, 158, 50).OneLine().At(0, -43));
+        Caption(key, 36, 158, 50).Condensing().At(0, -43));
 
     static Node TopRow(GameBoardPanel panel, UIControlManager ui) => Group("Top row").NodeInto(out ui.topRightGameUI).With(
         PassiveBuffs(PassiveBuffControllerType.Game).Into(out ui.passiveBuffController)
@@ -34,13 +34,13 @@ public static partial class LobbyTemplates
             .NodeInto(out panel.questButton).NodeInto(out ui.m_Btn_Quest)
             .With(Mark().At(-30, -14).Hidden().NodeInto(out ui.questExclamation)),
         TopButton("icon_help", "TAB_HELP", 325).Pressable(new InfoButton()),
-        TopButton("icon_settings", "POPUP_SETTING_TITLE", 122, captionWidth: 218).Pressable(new OptionButton()));
+        TopButton("icon_settings", "TAB_SETTINGS", 122, captionWidth: 218).Pressable(new OptionButton()));
 
     static Node TopButton(string icon, string key, float fromRight, float captionWidth = 180) =>
         Box(170, 166).At(Anchor.TopRight, -fromRight, -TopRowDrop).With(
             Icon("button_round_light", 128).At(0, 22),
             Icon(icon, 84).At(0, 28),
-            Caption(key, 36, captionWidth, 48).OneLine().At(0, -58));
+            Caption(key, 36, captionWidth, 48).Condensing().At(0, -58));
 
     /// <summary>The badges of the running buffs, in a row that is as wide as those that show.</summary>
     public static PassiveBuffController PassiveBuffs(PassiveBuffControllerType type)

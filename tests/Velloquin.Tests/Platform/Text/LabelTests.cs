@@ -39,6 +39,15 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void A_label_that_may_be_pressed_together_keeps_its_size_for_longer()
+    {
+        var label = new Label("1,234,567") { Narrowest = 0.75f };
+        label.Sized(label.TextSize.X * 0.8f, 0);
+        Assert.Equal(label.FontSize, label.FittedFontSize);
+        Assert.Equal(label.Node.Size.X, label.TextSize.X, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void Centred_lines_are_balanced_and_others_are_filled()
     {
         var label = new Label("cat cat cat cat cat cat");
@@ -48,6 +57,19 @@ public sealed class LabelTests
 
         label.Alignment = Anchor.Left;
         Assert.InRange(label.TextSize.X / oneLine, 0.8f, 0.9f);
+    }
+
+    [Theory]
+    [InlineData("en", "Leaving already? ", "Your progress will be saved.")]
+    [InlineData("ja", "おかえりなさい、司令官！", "みんな、もうすぐ起きますわ。")]
+    [InlineData("ja", "この階級を", "トレーニングできます")]
+    [InlineData("zh-Hans", "任务完成了？", "别忘了领取你的宝石！")]
+    public void Centred_lines_end_with_a_clause_or_a_phrase(string language, string first, string second)
+    {
+        var font = Font.Named("NanumBarunGothicBold", language);
+        var longerLine = new Label(second) { Font = font }.TextSize.X;
+        var label = new Label(first + second) { Font = font }.Sized(longerLine * 1.2f, 0);
+        Assert.Equal((2, longerLine), (label.Layout.LineCount, label.TextSize.X));
     }
 
     [Fact]
