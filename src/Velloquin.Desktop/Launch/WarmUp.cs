@@ -4,7 +4,7 @@ using Velloquin.Game.Templates;
 
 namespace Velloquin.Desktop;
 
-/// <summary>Most of a launch is libraries setting themselves up, so other threads get them going before they are needed.</summary>
+/// <summary>Most of a launch is libraries setting themselves up, so other threads get them going early.</summary>
 static class WarmUp
 {
     const int IconSize = 128;

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Velloquin.Tools;
 
-/// <summary>A published program in a real window, watched from outside; it has drawn its first frame when it is handed over.</summary>
+/// <summary>A published program that has drawn its first frame in a real window, watched from outside.</summary>
 sealed class RunningProgram : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Velloquin.Tools;
 
-/// <summary>The published game in a real window: how soon it opens, the memory of a heavy battle, and its cost minimised.</summary>
+/// <summary>The published game in a real window: its launch, the memory of a heavy battle, and its cost minimised.</summary>
 public sealed class WindowBench : IBench
 {
     const double TitleTarget = 2, MemoryTarget = 300, MinimisedTarget = 2;
@@ -27,8 +27,9 @@ public sealed class WindowBench : IBench
             .Select(_ => (Empty: Opening(RunningProgram.EmptyWindow(display)), Title: Opening(RunningProgram.Game(display))))
             .ToList();
         var empty = Median(launches.Select(launch => launch.Empty));
+        var title = Median(launches.Select(launch => launch.Title));
         yield return new Figure("An empty window with one SVG is drawn after", empty, null, "ms");
-        yield return new Figure("The title is drawn after", Median(launches.Select(launch => launch.Title)), empty * TitleTarget, "ms");
+        yield return new Figure("The title is drawn after", title, empty * TitleTarget, "ms");
 
         var script = Rehearse();
         using var game = RunningProgram.Game(display, script.Preferences);
