@@ -5,7 +5,7 @@ namespace Velloquin.Tools;
 /// <summary>The players that a soak sets out from.</summary>
 static class SoakRecords
 {
-    /// <summary>Each kind with how far it has come, where 2 has every level at its maximum, and the range of its highest stage.</summary>
+    /// <summary>Each kind with how far it has come (at 2 all is maxed out) and the range of its highest stage.</summary>
     public static readonly (string Name, float Progress, int FromStage, int ToStage)[] Kinds =
     [
         ("new", 0, 1, 1),
