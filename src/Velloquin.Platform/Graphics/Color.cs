@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velloquin.Platform;
 
-/// <summary>A colour with channels from 0 to 1.</summary>
+/// <summary>A colour with channels from 0 to 1; as a sprite's tint, what a channel has above 1 is added as light.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1), Black = new(0, 0, 0), Gray = new(0.5f, 0.5f, 0.5f);
@@ -16,6 +16,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     internal Vector4 Channels => new(R, G, B, A);
 
     internal float Brightness => 0.3f * R + 0.59f * G + 0.11f * B;
+
+    internal Color Glow => new(R - 1, G - 1, B - 1);
 
     public static Color Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);

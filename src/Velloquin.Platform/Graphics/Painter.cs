@@ -28,14 +28,16 @@ sealed class Painter : IDisposable
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Exact = new(SKFilterMode.Nearest);
 
+    static readonly (SKColor Tint, SKColor Glow) NoFilter = (SKColors.White, SKColors.Black);
+
     // Keeps sizes and places that differ only by rounding errors on the same side of a pixel.
     static readonly Vector2 Hair = new(0.01f);
 
     readonly SKPaint imagePaint = new();
     readonly SKPaint fillPaint = new();
-    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly Dictionary<(SKColor Tint, SKColor Glow), SKColorFilter> tints = [];
     readonly Stack<Rect> outerClips = [];
-    SKColor currentTint = SKColors.White;
+    (SKColor Tint, SKColor Glow) currentFilter = NoFilter;
     float pixelsPerUnit;
     Rect clip;
 
@@ -144,23 +146,25 @@ sealed class Painter : IDisposable
         var color = draw.Color.ToSkia();
         var tint = color.WithAlpha(byte.MaxValue);
         imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
-        SetFilter(draw.KeepsTint ? SKColors.White : tint);
+        SetFilter((draw.KeepsTint ? SKColors.White : tint, draw.Color.Glow.ToSkia()));
         return RasterCache.Get(draw.KeepsTint && tint != SKColors.White ? key with { Tint = tint } : key);
     }
 
-    void SetFilter(SKColor tint)
+    void SetFilter((SKColor Tint, SKColor Glow) filter)
     {
-        if (tint == currentTint)
+        if (filter == currentFilter)
             return;
 
-        currentTint = tint;
-        if (tint != SKColors.White && !tints.ContainsKey(tint))
+        currentFilter = filter;
+        if (filter != NoFilter && !tints.ContainsKey(filter))
         {
             if (tints.Count == TintsKept)
                 ForgetTints();
-            tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            tints[filter] = filter.Glow == SKColors.Black
+                ? SKColorFilter.CreateBlendMode(filter.Tint, SKBlendMode.Modulate)
+                : SKColorFilter.CreateLighting(filter.Tint, filter.Glow);
         }
-        imagePaint.ColorFilter = tints.GetValueOrDefault(tint);
+        imagePaint.ColorFilter = tints.GetValueOrDefault(filter);
     }
 
     void ForgetTints()

@@ -12,6 +12,7 @@ public abstract class VolleyButton : ButtonBase
     public bool isEnable;
     public Image buttonImage = null!;
     public Image iconImage = null!;
+    public Label nameText = null!;
 
     protected virtual bool CanAct => isEnable;
 
@@ -34,7 +35,7 @@ public abstract class VolleyButton : ButtonBase
 
     protected override void OnEnabled() => RefreshButtonColor();
 
-    void RefreshButtonColor() => buttonImage.Color = iconImage.Color = BattleButtons.Tint(isEnable);
+    void RefreshButtonColor() => buttonImage.Color = iconImage.Color = nameText.Color = BattleButtons.Tint(isEnable);
 }
 
 /// <summary>Fast-forwards the volley.</summary>

@@ -5,6 +5,7 @@ public sealed class LockButton : ButtonBase
 {
     public GameManager gameManager = null!;
     public Image buttonImage = null!;
+    public Label nameText = null!;
     public Image faceImage = null!;
     public Image lockedIcon = null!;
     public Image unlockedIcon = null!;
@@ -26,7 +27,8 @@ public sealed class LockButton : ButtonBase
         var sprites = SpriteManager.Instance;
         buttonImage.Sprite = GameDataManager.isWeaponLock ? sprites.weaponToggleOff : sprites.weaponToggleOn;
         (lockedIcon.Active, unlockedIcon.Active) = (GameDataManager.isWeaponLock, !GameDataManager.isWeaponLock);
-        buttonImage.Color = faceImage.Color = lockedIcon.Color = unlockedIcon.Color = BattleButtons.Tint(EnableLockButton());
+        buttonImage.Color = faceImage.Color = nameText.Color = BattleButtons.Tint(EnableLockButton());
+        lockedIcon.Color = unlockedIcon.Color = buttonImage.Color;
     }
 
     protected override void OnEnabled() => RefreshButtonColor();

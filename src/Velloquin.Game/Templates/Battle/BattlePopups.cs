@@ -11,7 +11,7 @@ public static class BattlePopups
     [
         Ribbon("POPUP_RESULT_TITLE", out _),
         Picture(GameDataManager.isEndless ? "scene_victory" : "scene_result"),
-        Well(300).And(new ResultPanel()).With(Text(52, 0, 0).Fill(30, 24, 30, 24).Into(out popup.descText)),
+        Well(300, out popup.descText, size: 52).And(new ResultPanel()),
         GreenButton("COMMON_OK", popup.OnClick).Sized(WideButton, ButtonHeight),
     ]);
 
@@ -42,7 +42,7 @@ public static class BattlePopups
 
     public static QuitBattleConfirmPopup QuitBattle() => Dialog<QuitBattleConfirmPopup>("POPUP_QUIT_BATTLE_TITLE", popup =>
     [
-        Icon("icon_retreat", 240),
+        Picture("scene_retreat"),
         Body("POPUP_QUIT_BATTLE_DESC", 220),
         Row(GrayButton("COMMON_NO", popup.OnClickNo), RedButton("COMMON_YES", popup.OnClickYes)),
     ]);

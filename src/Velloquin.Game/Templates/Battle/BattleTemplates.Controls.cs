@@ -5,7 +5,8 @@ namespace Velloquin.Game.Templates;
 // Two rows of five buttons, below the launcher, where letting go of a click aims at nothing.
 public static partial class BattleTemplates
 {
-    const float KeyWidth = 234, KeyGap = 10, KeyHeight = 122, CardHeight = 178;
+    const float KeyWidth = 234, KeyGap = 10, KeyHeight = 142, CardHeight = 166;
+    const float KeyIconSide = 68, KeyIconY = 29;
     const string PriceShadow = nameof(PriceShadow);
 
     public static Node Controls(UIControlManager ui)
@@ -13,11 +14,11 @@ public static partial class BattleTemplates
         var battle = ui.gameManager;
         var keys = Row(
             KeyGap,
-            Key("button_red", "icon_retreat", out _).Pressable(new GameButton()),
+            Key("button_red", "BUTTON_RETREAT").With(KeyIcon("icon_retreat")).Pressable(new GameButton()),
             AimSwitch(battle).Into(out battle.aimingTypeButton),
             WeaponLock(battle).Into(out battle.lockButton),
-            VolleyKey<RefreshBallsButton>(battle, "icon_recall").Into(out ui.m_Btn_RefreshBall),
-            VolleyKey<PassButton>(battle, "icon_fast_forward").Into(out ui.m_Btn_Pass));
+            VolleyKey<RefreshBallsButton>(battle, "BUTTON_RECALL", "icon_recall").Into(out ui.m_Btn_RefreshBall),
+            VolleyKey<PassButton>(battle, "BUTTON_PASS", "icon_fast_forward").Into(out ui.m_Btn_Pass));
         var weapons = Row(
             KeyGap,
             Weapon<StrengthenButton>(battle, "WEAPON_STRENGTHEN", "weapon_strengthen").Into(out battle.strengthenButton),
@@ -29,26 +30,29 @@ public static partial class BattleTemplates
 
         return Group("BattleControls").With(
             new BottomLeftBattleUI().Fill().Hidden().NodeInto(out ui.bottomLeftBattleUI).With(
-                keys.At(Anchor.Bottom, 0, 66),
+                keys.At(Anchor.Bottom, 0, 76),
                 LobbyTemplates.PassiveBuffs(PassiveBuffControllerType.Battle).At(Anchor.Top, 400, -230)),
-            new BottomRightBattleUI().At(Anchor.Bottom, 0, 219).Hidden().NodeInto(out ui.bottomRightBattleUI)
+            new BottomRightBattleUI().At(Anchor.Bottom, 0, 231).Hidden().NodeInto(out ui.bottomRightBattleUI)
                 .With(weapons.Scaled(1 / BottomRightBattleUI.FullScale)));
     }
 
-    static Image Key(string face, string icon, out Image iconImage) =>
-        Panel(face, KeyWidth, KeyHeight).With(Icon(icon, 92).At(0, FaceRise).Into(out iconImage));
+    static Image Key(string face, string nameKey) =>
+        Panel(face, KeyWidth, KeyHeight).With(Caption(nameKey, 36, 212, 48).OneLine().At(0, -25));
 
-    static T VolleyKey<T>(GameManager battle, string icon) where T : VolleyButton, new()
+    static Image KeyIcon(string icon) => Icon(icon, KeyIconSide).At(0, KeyIconY);
+
+    static T VolleyKey<T>(GameManager battle, string nameKey, string icon) where T : VolleyButton, new()
     {
         var button = new T { gameManager = battle };
-        return Key("button_blue", icon, out button.iconImage).Into(out button.buttonImage).Pressable(button);
+        return Key("button_blue", nameKey).Into(out button.buttonImage).CaptionInto(out button.nameText)
+            .With(KeyIcon(icon).Into(out button.iconImage)).Pressable(button);
     }
 
     static AimingTypeButton AimSwitch(GameManager battle)
     {
-        var aim = new AimingTypeButton { gameManager = battle, colorA = Palette.Sky, colorB = Color.Hex(0xB9F0A8) };
-        Key("button_light", "icon_aim_point", out aim.buttonA).Into(out aim.bgImage)
-            .With(Icon("icon_aim_pull", 92).At(0, FaceRise).Into(out aim.buttonB)).Pressable(aim);
+        var aim = new AimingTypeButton { gameManager = battle, colorA = Color.Hex(0x5FD4E8), colorB = Palette.Go };
+        Key("button_light", "BUTTON_AIM").Into(out aim.bgImage)
+            .With(KeyIcon("icon_aim_point").Into(out aim.buttonA), KeyIcon("icon_aim_pull").Into(out aim.buttonB)).Pressable(aim);
         aim.button = aim.Node.Get<Button>()!;
         return aim;
     }
@@ -56,27 +60,27 @@ public static partial class BattleTemplates
     static LockButton WeaponLock(GameManager battle)
     {
         var button = new LockButton { gameManager = battle };
-        return Panel("button_night", KeyWidth, KeyHeight).Into(out button.faceImage).With(
-            Icon("icon_lock", 80).At(-62, FaceRise).Into(out button.lockedIcon),
-            Icon("icon_unlock", 80).At(-62, FaceRise).Into(out button.unlockedIcon),
-            Icon("toggle_on", 116).At(38, FaceRise).Into(out button.buttonImage)).Pressable(button);
+        return Key("button_night", "BUTTON_WEAPONS").Into(out button.faceImage).CaptionInto(out button.nameText).With(
+            Icon("icon_lock", 60).At(-52, KeyIconY).Into(out button.lockedIcon),
+            Icon("icon_unlock", 60).At(-52, KeyIconY).Into(out button.unlockedIcon),
+            Icon("toggle_on", 96).At(32, KeyIconY - 2).Into(out button.buttonImage)).Pressable(button);
     }
 
     static T Weapon<T>(GameManager battle, string nameKey, string icon) where T : WeaponButton, new()
     {
         var button = new T { gameManager = battle };
         return Panel("button_blue", KeyWidth, CardHeight).Into(out button.buttonImage).With(
-            Panel("panel_white", 108, 60).Named(PriceShadow).Tinted(Palette.Ink.WithAlpha(0.35f)).At(48, 34),
-            Icon(icon, 96).At(-58, 32).Into(out button.iconImage),
-            Icon("jewel", 46).At(13, 34).Into(out button.jewelImage),
-            Text(42, 64, 56).OneLine().At(67, 34).Into(out button.priceText),
-            Caption(nameKey, 38, 212, 50).OneLine().At(0, -38).Into(out button.nameText)).Pressable(button);
+            Panel("panel_white", 108, 54).Named(PriceShadow).Tinted(Palette.Ink.WithAlpha(0.45f)).At(46, 34),
+            Icon(icon, 86).At(-56, 31).Into(out button.iconImage),
+            Icon("jewel", 42).At(17, 34).Into(out button.jewelImage),
+            Text(38, 64, 52).OneLine().At(66, 34).Into(out button.priceText),
+            Caption(nameKey, 36, 212, 48).OneLine().At(0, -36).Into(out button.nameText)).Pressable(button);
     }
 
     static EmpButton Emp(GameManager battle)
     {
         var button = Weapon<EmpButton>(battle, "WEAPON_EMP", "weapon_emp");
         button.priceShadow = button.Node.Child(PriceShadow)!;
-        return button.With(Icon("icon_lock", 84).At(52, 32).NodeInto(out button.lockIcon));
+        return button.With(Icon("icon_lock", 72).At(46, 31).NodeInto(out button.lockIcon));
     }
 }

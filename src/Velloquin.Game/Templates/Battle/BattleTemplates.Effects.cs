@@ -90,11 +90,11 @@ public static partial class BattleTemplates
     {
         var reward = new GoldEffect();
 
-        // It keeps to the dead brick's square, so that its neighbours' rewards stay apart.
+        // It keeps within the dead brick's square.
         var face = new Node().At(27, 0).With(
-            Art("gold", Order.Rewards, 2.3f).At(0, 26).Into(out reward.icon),
-            Words(36, Order.Rewards, 1).Sized(138, 56).At(0, -22).Into(out reward.text).Condensing());
-        return Stage(BoardEffect.Reward.Scale, face).As(reward);
+            Art("gold", Order.Rewards, 2.3f).Into(out reward.icon),
+            Words(36, Order.Rewards, 1).Sized(138, 56).Into(out reward.text).Condensing());
+        return Stage(BoardEffect.Reward.Scale, face).And(new Staggered(reward.icon.Node, reward.text.Node)).As(reward);
     }
 
     static FastEffect FastForwardSign()
@@ -111,5 +111,18 @@ public static partial class BattleTemplates
         var sign = Art(icon, Order.Dots, 0.55f).At(-drift.X / 2, -460);
         fade = sign.Tween().MoveBy(drift, seconds).FadeTo(0, seconds).Eased(Ease.InQuad);
         return Stage(1, sign);
+    }
+
+    /// <summary>Puts an amount below its coin in even columns and above it in odd ones, so that no two run together.</summary>
+    sealed class Staggered(Node coin, Node amount) : Component
+    {
+        const float Gap = 24;
+
+        protected override void LateUpdate()
+        {
+            var column = (int)MathF.Round(Node.Position.X * Unit / Step);
+            coin.Offset = new Vector2(0, int.IsEvenInteger(column) ? Gap : -Gap);
+            amount.Offset = -coin.Offset;
+        }
     }
 }

@@ -27,9 +27,9 @@ public static partial class BattleTemplates
     {
         var counter = new InsigniaCount();
         return counter.With(
-            Pill(250, 68).Placed(-40, -14),
-            Art("icon_soldiers", Order.Hud, Unit / 0.85f).Placed(-152, -12),
-            Words(42, Order.Hud).Sized(180, 56).Placed(-20, -14).Into(out counter.textMesh));
+            Pill(250, 68).Placed(-24, -14),
+            Art("icon_soldiers", Order.Hud, Unit / 0.85f).Placed(-136, -12),
+            Words(42, Order.Hud).Sized(180, 56).Placed(-4, -14).Into(out counter.textMesh));
     }
 
     static ExtraLinesCount LineCounter()

@@ -27,7 +27,7 @@ public static partial class Kit
     public static Image Ribbon(string titleKey, out Label title) => Panel("ribbon", 780, 170).At(Anchor.Top, 0, -6)
         .With(Caption(titleKey, 56, 580, 96).At(0, 10).Into(out title));
 
-    public static Image CloseButton(Action onClick) => Icon("button_close", 116).At(Anchor.TopRight, -42, -26).Clickable(onClick);
+    public static Image CloseButton(Action onClick) => Icon("button_close", 106).At(Anchor.TopRight, -50, -26).Clickable(onClick);
 
     /// <summary>Ink text on the card itself.</summary>
     public static Label Body(string key, float height = 170) => Caption(key, 44, ContentWidth - 28, height).Inked();
@@ -35,9 +35,12 @@ public static partial class Kit
     /// <summary>A night-blue inset: the ground for white and yellow text.</summary>
     public static Image Well(float height) => Panel("panel_well", ContentWidth, height);
 
-    /// <summary>An inset filled by one text that the game writes.</summary>
-    public static Image Well(float height, out Label text) =>
-        Well(height).With(Text(42, 0, 0).Fill(30, 20, 30, 20).Into(out text));
+    /// <summary>An inset around one text that the game writes, no higher than that text needs.</summary>
+    public static Image Well(float tallestText, out Label text, float size = 46) =>
+        Well(tallestText).With(Text(size, ContentWidth - 72, tallestText).Into(out text)).And(new HugText(text, padding: 40));
+
+    /// <summary>A picture on a bright tile.</summary>
+    public static Image Showpiece(string backdrop, Image picture) => Icon(backdrop, 380).With(picture);
 
     /// <summary>Slowly turning rays; added to a popup before its card, they shine from behind it.</summary>
     public static Image RadialLight(float side, Color color) => Icon("radial_light", side).Tinted(color).And(new Spin(-14));

@@ -21,7 +21,7 @@ public static partial class ListTemplates
                 Icon("icon_lock", 76).At(48, -44).Into(out item.lockImage),
                 LevelTag(out item.textLv).At(0, -88),
                 Icon("sale_vip", 104).At(-70, 50).Rotated(12).Into(out item.saleTag),
-                Mark().At(-22, -20).NodeInto(out item.exclamation)),
+                Mark().At(-30, -20).NodeInto(out item.exclamation)),
             new GridLayout(1, Vector2.Zero) { Alignment = 0, Spacing = new Vector2(0, -6) }
                 .Pivoted(Anchor.Left).At(Anchor.Left, LinesX, 0).Sized(0, 114)
                 .With(item.text.Select(line => Box(0, 0).With(line))).Into(out item.textRoot),
@@ -51,13 +51,13 @@ public static partial class ListTemplates
     {
         var button = new BuyButton
         {
-            sprGold = Sprite.Named("gold"),
-            sprJewel = Sprite.Named("jewel"),
+            sprGold = Sprite.Named("price_gold"),
+            sprJewel = Sprite.Named("price_jewel"),
             sprAds = Sprite.Named("icon_ad"),
         };
         return Panel("button_gold", 304, 170).At(Anchor.Right, ControlX, 7).Into(out button.bgImg).Pressable(button).With(
             Text(40, 260, 52).OneLine().At(0, 40).Into(out button.textBuy),
-            Icon("gold", 48).At(0, -19).Into(out button.buyImg),
+            Icon("price_gold", 50).At(0, -19).Into(out button.buyImg),
             Text(41, 216, 56).Condensing().At(0, -19).Into(out button.textPrice));
     }
 }

@@ -9,6 +9,7 @@ public static partial class ListTemplates
     const float RootDrop = 170;
     const float SheetDrop = 164;
     const float HeadingDrop = 250;
+    const float WindowRim = 8;
 
     public static Node Host(GameBoardPanel panel, UIControlManager ui) => Group("Lists").With(
         new Pool(ScrollItemSetter.RowPool, new Template<Item>(ListRow)),
@@ -22,12 +23,13 @@ public static partial class ListTemplates
             Sheet<InfoScrollPanel>("icon_help", "TAB_HELP"),
             Sheet<MedalScrollPanel>("icon_medal", "TAB_MEDAL")).Into(out panel.pool),
         new Node("Open list").Fill(0, RootDrop, 0, 0).Into(out panel.scrollPanelRoot),
-        Icon("button_close", 124).At(Anchor.TopRight, -112, -RootDrop - HeadingDrop + 6).Pressable(new ClosePopupButton())
+        Icon("button_close", 116).At(Anchor.TopRight, -112, -RootDrop - HeadingDrop + 4).Pressable(new ClosePopupButton())
             .Hidden().NodeInto(out ui.m_Lobby_TR_Btn_ClosePopup));
 
     static Template<T> Sheet<T>(string icon, string titleKey, Func<Node>? scene = null) where T : ScrollPanel, new() =>
         new(() => new T { scrollItemSetterPrefab = new(RowWindow) }.With(
             Panel("panel_list").Fill(0, SheetDrop, 0, 170).Blocking(),
+            Panel("panel_list_window").Fill(0, -ScrollItemSetter.VIEWPORT_TOP_NORMAL - WindowRim, 0, 170),
             scene?.Invoke(),
             Ribbon(titleKey, out var title).At(0, -HeadingDrop).With(
                 Icon("button_round_light", 136).At(-250, 6).With(Icon(icon, 88).At(0, 6)),

@@ -37,9 +37,9 @@ public static partial class SelectionPopups
         var row = new SpecialOperationItem();
         return RowFace("button_blue").Into(out row.buttonImage).Pressable(row).With(
             Picture("operation_1").At(Anchor.Left, 110, FaceRise).Into(out row.iconImage),
-            RowText(52, 64).OneLine().At(204, 52).Into(out row.titleText),
+            RowText(52, 64).OneLine().At(204, 54).Into(out row.titleText),
             RowText(38, 60).OneLine().At(204, -26).Into(out row.openConditionText),
-            RowText(44, 96).At(288, -26).Sized(300, 96).Into(out row.priceText)
+            RowText(44, 96).At(288, -32).Sized(300, 96).Into(out row.priceText)
                 .With(Icon("jewel", 68).At(Anchor.Left, -48, 0).Into(out row.priceIconImage)));
     }
 

@@ -5,7 +5,7 @@ namespace Velloquin.Game.Templates;
 /// <summary>The popups in which a run is chosen.</summary>
 public static partial class SelectionPopups
 {
-    const float ListHeight = 880;
+    const float ListHeight = 924;
     const float RowWidth = ContentWidth - 56;
     const int StageColumns = 3;
 
@@ -58,7 +58,7 @@ public static partial class SelectionPopups
             Icon("icon_lock", 84).At(0, FaceRise).NodeInto(out stage.lockImageObj),
             new Node("Open").At(0, FaceRise + 4).Into(out stage.openRootObj).With(
                 Text(54, 230, 64).OneLine().Into(out stage.stageText),
-                Icon("jewel", 48).At(-30, -34).Into(out stage.jewelImage),
+                Icon("price_jewel", 50).At(-30, -34).Into(out stage.jewelImage),
                 Text(40, 90, 50).OneLine().Aligned(Anchor.Left).At(48, -34).Into(out stage.priceText)));
     }
 }

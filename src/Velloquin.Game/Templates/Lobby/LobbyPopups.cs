@@ -37,7 +37,7 @@ public static class LobbyPopups
         Ribbon("BUFF_SUPPLY", out popup.popupTitleText),
         CloseButton(popup.OnClickClose),
         Picture("popup_bg_4").Into(out popup.m_imgbgIcon).With(Icon("lucky_box_jewel", 280).Into(out popup.iconImage)),
-        Well(280, out popup.descText),
+        Well(300, out popup.descText),
         Panel("button_gold", 480, 180).Clickable(popup.OnClick).Into(out popup.buttonImage).With(
             Text(54, 420, 70).OneLine().At(0, FaceRise + 28).Into(out popup.openText),
             Text(42, 420, 56).OneLine().At(0, FaceRise - 32).Into(out popup.timeText)),

@@ -8,18 +8,18 @@ public static partial class LobbyTemplates
     const float EnlistY = -840;
     const float CardX = 440, CardWidth = 344, CardHeight = 136, CardPitch = 140;
 
-    static readonly Color Unfilled = Color.Hex(0xA9A7B8, 0.6f);
+    static readonly Color Unfilled = Color.Hex(0xB4B4CC);
+    static readonly Color ReadyGreen = Color.Hex(0x006B22);
     static readonly Color SwitchedOff = Color.Hex(0xC4C8E0);
 
     static Node EnlistRow(UIControlManager ui)
     {
         var order = ui.mobilizationOrderBuff = new MobilizationOrderBuff();
         ui.bottomLeftUI = Group("Timed buffs").With(
-            TimedCard(new SupplyLiftBuff(), "lucky_box_jewel", "BUTTON_AIR_DROP", out _).At(-CardX, EnlistY + CardPitch),
-            TimedCard(new GoldLuckyBoxBuff(), "lucky_box_gold", "BUTTON_GOLD_BOX", out _).At(-CardX, EnlistY),
-            TimedCard(order, "icon_mobilization", "BUFF_POPUP_TITLE_MOBILIZATION", out order.iconImageShadow)
+            TimedCard(new SupplyLiftBuff(), "lucky_box_jewel", "BUTTON_AIR_DROP", out _, out _).At(-CardX, EnlistY + CardPitch),
+            TimedCard(new GoldLuckyBoxBuff(), "lucky_box_gold", "BUTTON_GOLD_BOX", out _, out _).At(-CardX, EnlistY),
+            TimedCard(order, "icon_mobilization", "BUFF_POPUP_TITLE_MOBILIZATION", out order.iconImage, out order.iconImageShadow)
                 .At(-CardX, EnlistY - CardPitch));
-        order.iconImage = order.progress;
 
         ui.bottomRightUI = Group("Roster").With(
             AcademyCard(ui).At(CardX, EnlistY + CardPitch / 2),
@@ -43,15 +43,17 @@ public static partial class LobbyTemplates
         return Box(466, 240).With(face).Pressable(button);
     }
 
-    static TimedBuffButton TimedCard(TimedBuffButton button, string icon, string key, out Image shadow) =>
+    static TimedBuffButton TimedCard(TimedBuffButton button, string icon, string key, out Image picture, out Image shadow) =>
         Panel("button_light", CardWidth, CardHeight).Pressable(button).With(
-            Icon(icon, 104).Tinted(Unfilled).At(-104, FaceRise).Into(out shadow),
-            Icon(icon, 104).Filling(FillKind.BottomToTop).At(-104, FaceRise).Into(out button.progress),
+            Icon("disc", 102).Tinted(Palette.Khaki.WithAlpha(0.3f)).At(-104, FaceRise - 1).With(
+                Icon("disc", 102).Tinted(Palette.Go).Filling(FillKind.Clockwise).Into(out button.progress),
+                Icon(icon, 92).Tinted(Palette.Ink.WithAlpha(0.2f)).At(2, -4).Into(out shadow),
+                Icon(icon, 92).Into(out picture)),
             Caption(key, 38, 208, 50).OneLine().Inked().At(54, 32),
-            Text(36, 208, 46).OneLine().Tinted(Palette.Night.WithAlpha(0.7f)).At(54, -14).Into(out button.timeText),
+            Text(36, 208, 46).OneLine().Tinted(Palette.Night.WithAlpha(0.85f)).At(54, -14).Into(out button.timeText),
             Group("Ready").Hidden().NodeInto(out button.readySign).With(
-                Caption("READY", 38, 208, 50).OneLine().Tinted(Palette.Go).At(54, -14),
-                Mark().At(Anchor.TopLeft, 26, -18)));
+                Caption("READY", 38, 208, 50).OneLine().Tinted(ReadyGreen).At(54, -14),
+                Mark().At(Anchor.TopRight, 2, -22)));
 
     static AcademyLobbyButton AcademyCard(UIControlManager ui)
     {

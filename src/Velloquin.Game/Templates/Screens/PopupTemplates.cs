@@ -60,7 +60,7 @@ public static class PopupTemplates
         [
             Ribbon("COMMON_NOTICE", out popup.titleText),
             CloseButton(popup.OnClickClose),
-            Icon("enlist_cat_1", 260),
+            Showpiece("popup_bg_4", Icon("enlist_cat_1", 290)),
             Well(300, out popup.descText),
             GreenButton("COMMON_OK").Sized(480, ButtonHeight).CaptionInto(out popup.buttonText)
                 .As(new Button()).Into(out popup.button),

@@ -23,7 +23,7 @@ public static class SpriteCatalogue
         explosiveBulletColors = Colors(0xFF6B57, 0xFF9A3C, 0xFFC93C),
         bossGroundColors = Colors(0xFFE3DC, 0xFFE0CC, 0xE6DCF5, 0xF5DCEB, 0xDCE3F7, 0xF2D9FF),
         hpColorGreen = Palette.Go,
-        darkGrayColor = Color.Hex(0x85828F),
+        darkGrayColor = Color.Hex(0x9794A3),
         ftxButtonGrayColor = Palette.Disabled,
         silverCoinTextColor = Color.Hex(0xFFE27A),
         goldBarTextColor = Color.Hex(0xE9C6FF),
@@ -43,7 +43,7 @@ public static class SpriteCatalogue
         enlistCatStep2spr = One("enlist_cat_2"),
         enlistCatStep3spr = One("enlist_cat_3"),
         m_CatEffectImage = Numbered("run_cat_", 0, 8),
-        jewelBlinkColor = Color.Hex(0xFFD966),
+        jewelBlinkColor = new Color(1.38f, 1.26f, 1.04f),
 
         goldSpr = One("gold"),
         jewelSpr = One("jewel"),

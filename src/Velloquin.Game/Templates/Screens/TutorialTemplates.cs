@@ -10,6 +10,9 @@ public static class TutorialTemplates
     // Low enough that the hint, when the merge step moves it further down, leaves the whole board free.
     const float HintY = -290;
 
+    const float AimHintY = 630;
+    const int AimDots = 6;
+
     public static Node Overlay(UIControlManager ui)
     {
         var tutorial = ui.tutorialManager = new TutorialManager();
@@ -23,10 +26,21 @@ public static class TutorialTemplates
             new Node("Hint").At(0, HintY).With(Hint(tutorial).Hidden().NodeInto(out tutorial.tutorialBackground)),
             Picture("hand_up").And(new HandCommon()).Hidden().Into(out tutorial.handCommon),
             Picture("hand_up").Pivoted(new Vector2(0.75f, 0.62f)).Hidden().NodeInto(out tutorial.handDrag),
-            Picture("hand_up").Hidden().NodeInto(out tutorial.handShootDragA));
+            AimingLesson(tutorial));
     }
 
-    static Image Hint(TutorialManager tutorial) => Panel("panel_dialog", 1140, 310).With(
+    // The hand presses down on its fingertip, to which the dots lead.
+    static Node AimingLesson(TutorialManager tutorial)
+    {
+        var hand = Picture("hand_up").Pivoted(new Vector2(0.48f, 0.95f)).Hidden().NodeInto(out tutorial.handShootDragA).Node;
+        Node[] dots = [.. Enumerable.Range(0, AimDots).Select(_ => Icon("aim_dot", 26).Node)];
+        var guide = Group("Guide").Hidden().With(dots).With(
+            Picture("sweep_arrows"),
+            Panel("panel_pill", 1040, 120).At(0, AimHintY).With(Caption("TUTORIAL_AIM", 52, 960, 80).OneLine()));
+        return Group("Aiming lesson").And(new AimingGuide(hand, guide, dots)).With(guide, hand);
+    }
+
+    static Image Hint(TutorialManager tutorial) => Panel("panel_dialog", 1140, 330).With(
         Picture("princess_body").Scaled(0.66f).At(Anchor.Left, 168, 52).With(Picture("princess_eyes_open")),
-        Text(50, 0, 0).Inked().Fill(300, 44, 60, 66).Into(out tutorial.tutorialText));
+        Text(50, 0, 0).Inked().Fill(320, 44, 60, 66).Into(out tutorial.tutorialText));
 }

@@ -9,14 +9,14 @@ public static class ServicePopups
 
     public static DoubleGoldPopup DoubleGold() => Dialog<DoubleGoldPopup>("POPUP_DOUBLE_GOLD_TITLE", _ =>
     [
-        Prize("popup_bg_1", Icon("icon_double_gold", 270)),
+        Showpiece("popup_bg_4", Icon("icon_double_gold", 270)),
         Body("POPUP_DOUBLE_GOLD_DESC"),
         WatchButton(TimeType.DoubleGoldReward),
     ]);
 
     public static JewelRewardPopup JewelReward() => Dialog<JewelRewardPopup>("POPUP_JEWEL_REWARD_TITLE", _ =>
     [
-        Prize("popup_bg_4", Icon("jewel_pile_2", 310)),
+        Showpiece("popup_bg_4", Icon("jewel_pile_2", 310)),
         Body("POPUP_JEWEL_REWARD_DESC"),
         WatchButton(TimeType.JewelReward),
     ]);
@@ -25,14 +25,14 @@ public static class ServicePopups
     [
         Ribbon("POPUP_MOBILIZATION_REWARD_TITLE", out popup.popupTitle),
         CloseButton(popup.OnClickClose),
-        Prize("popup_bg_0", Icon("icon_mobilization", 280).Into(out popup.icon)),
+        Showpiece("popup_bg_0", Icon("icon_mobilization", 280).Into(out popup.icon)),
         Body("POPUP_MOBILIZATION_REWARD_DESC", 190).Into(out popup.desc),
         WatchButton(TimeType.MobilizationReward),
     ]);
 
     public static CloudPopup Cloud() => Dialog<CloudPopup>("POPUP_CLOUD_TITLE", popup =>
     [
-        Icon("icon_cloud", 220),
+        Picture("scene_cloud"),
         Body("POPUP_CLOUD_DESC", 120),
         Well(200).With(
             Caption("POPUP_CLOUD_LAST_SAVE", 38, 800, 56).At(0, 48).Tinted(Palette.Gold),
@@ -56,13 +56,15 @@ public static class ServicePopups
 
     public static UpdatePopup Update() => Dialog<UpdatePopup>(popup =>
     {
+        var notes = Well(340, out popup.descText);
+        popup.descText.Localized("POPUP_UPDATE_DESC");
         var toStore = GreenButton("BUTTON_UPDATE", Sounded(popup.OnClick)).Sized(WideButton, ButtonHeight);
         return
         [
             Ribbon("POPUP_UPDATE_TITLE", out _),
             CloseButton(popup.OnClickClose).NodeInto(out popup.closeButtonObj),
-            Icon("icon_update", 220),
-            Well(340).With(Caption("POPUP_UPDATE_DESC", 44, 0, 0).Fill(30).Into(out popup.descText)),
+            Showpiece("popup_bg_1", Icon("icon_update", 240)),
+            notes,
             Config.Current.StorePageUrl == "" ? toStore.Hidden() : toStore,
         ];
     });
@@ -88,9 +90,6 @@ public static class ServicePopups
         BlueButton("BUTTON_COPY", Sounded(popup.OnClickCopy)).Sized(480, ButtonHeight).WithIcon("icon_copy"),
     ]);
 
-    /// <summary>A picture on a bright tile.</summary>
-    internal static Image Prize(string backdrop, Image picture) => Icon(backdrop, 380).With(picture);
-
     /// <summary>Adds the click to the press of a button that is no <see cref="ButtonBase"/>.</summary>
     internal static Action Sounded(Action onClick) => ButtonBase.PlayClickSound + onClick;
 
@@ -100,5 +99,9 @@ public static class ServicePopups
             .Pressable(new AdButton { timeType = reward });
 
     static ISceneObject[] Confirmation(string icon, string descKey, Action no, Action yes) =>
-        [Icon(icon, 220), Body(descKey), Row(GrayButton("COMMON_NO", no), GreenButton("COMMON_YES", Sounded(yes)))];
+    [
+        Showpiece("popup_bg_4", Icon(icon, 270)),
+        Body(descKey, 190),
+        Row(GrayButton("COMMON_NO", no), GreenButton("COMMON_YES", Sounded(yes))),
+    ];
 }

@@ -33,22 +33,23 @@ public sealed partial class ServiceScreens
             .ToList();
         var earned = all.Count(achievement => achievement.IsEarned);
 
-        var list = Scroller(ContentWidth, 6.5f * (RowHeight + RowSpacing));
+        var list = Scroller(ContentWidth - 16, 6.5f * (RowHeight + RowSpacing));
         var rows = all.Select(achievement => AchievementRow(achievement.Rank, achievement.IsEarned));
-        list.Content.Sized(0, all.Count * (RowHeight + RowSpacing)).With(Column(RowSpacing, rows).At(-12, 0));
+        list.Content.Sized(0, all.Count * (RowHeight + RowSpacing)).With(Column(RowSpacing, rows));
         var progress = Panel("bar_back", 700, 64).With(
             Panel("bar_fill").Fill().Tinted(Palette.Go).Into(out var bar),
             Text(40, 0, 0, $"{earned} / {all.Count}").Fill());
         bar.FillAmount = (float)earned / all.Count;
-        return Sheet("SETTING_ACHIEVEMENTS", close, Row(16, Icon("icon_achievement", 100), progress), list);
+        var well = Panel("panel_well_light", ContentWidth, list.Node.Size.Y + 32).With(list);
+        return Sheet("SETTING_ACHIEVEMENTS", close, Row(16, Icon("icon_achievement", 100), progress), well);
     }
 
     static Image AchievementRow(int rank, bool isEarned)
     {
         var cat = Icon(GameUtils.GetRankImageNameByLang(rank), 140).Tinted(isEarned ? Color.White : Color.Gray);
         var title = LocalizationText.Format("ACHIEVEMENT_PROMOTION", LocalizationText.GetRankText(rank));
-        return RecordRow(isEarned ? "row_white" : "row_gray", ContentWidth - 28, cat).With(
-            Text(40, 510, 130, title).Aligned(Anchor.Left).At(25, FaceRise),
+        return RecordRow(isEarned ? "row_white" : "row_gray", ContentWidth - 56, cat).With(
+            Text(40, 490, 130, title).Aligned(Anchor.Left).At(32, FaceRise),
             Icon(isEarned ? "select_check" : "icon_lock", 84).At(Anchor.Right, -80, FaceRise));
     }
 

@@ -58,9 +58,9 @@ public sealed partial class ServiceScreens : IServiceScreens
         StackLayout NumberRow((string Name, Func<int> Get, Action<int> Set) option)
         {
             var row = Row(
-                ConsoleButton("-", () => option.Set(option.Get() - 1)).Sized(150, buttonSize.Y),
-                Well(buttonSize.Y, out var value).Sized(500, buttonSize.Y),
-                ConsoleButton("+", () => option.Set(option.Get() + 1)).Sized(150, buttonSize.Y));
+                ConsoleButton("−", () => option.Set(option.Get() - 1), size: 72).Sized(150, buttonSize.Y),
+                Well(0).Sized(500, buttonSize.Y).With(Text(42, 440, 80).Into(out var value)),
+                ConsoleButton("+", () => option.Set(option.Get() + 1), size: 72).Sized(150, buttonSize.Y));
             console.OptionChanged += _ => Refresh();
             Refresh();
             return row;
@@ -69,8 +69,8 @@ public sealed partial class ServiceScreens : IServiceScreens
         }
     }
 
-    static Image ConsoleButton(string caption, Action onClick) => Panel("button_blue").Clickable(Sounded(onClick))
-        .With(Text(36, 0, 0, caption).OneLine().Fill(20, 10, 20, 10 + 2 * FaceRise));
+    static Image ConsoleButton(string caption, Action onClick, float size = 36) => Panel("button_blue").Clickable(Sounded(onClick))
+        .With(Text(size, 0, 0, caption).OneLine().Fill(20, 0, 20, 2 * FaceRise));
 
     static Node Sheet(string titleKey, Action close, params ISceneObject[] content) =>
         Group(titleKey).With(Veil(0.6f), Titled(titleKey, Sounded(close), content));
