@@ -3,8 +3,12 @@ namespace Velloquin.Platform;
 /// <summary>A component that draws something, in the world or on the canvas.</summary>
 public abstract class Graphic : Component
 {
+    // A pulsing picture pauses for a frame as it turns round, and would twitch if that were drawn pixel for pixel.
+    const int FramesToSettle = 4;
+
     static readonly Color PressedShade = new(0.86f, 0.86f, 0.86f);
 
+    int unrest;
     Vector2? lastScale;
     Color? lastTint;
 
@@ -24,8 +28,8 @@ public abstract class Graphic : Component
 
     internal bool IsShaded { get; set; }
 
-    /// <summary>Whether it is drawn at the same scale as the time before.</summary>
-    private protected bool IsSteady { get; private set; }
+    /// <summary>Whether its scale has come to rest.</summary>
+    private protected bool IsSteady => unrest == 0;
 
     /// <summary>Whether it is drawn in the same colour as the time before, fading aside.</summary>
     private protected bool KeepsTint { get; private set; }
@@ -34,7 +38,7 @@ public abstract class Graphic : Component
     {
         var toPixels = Node.ToRoot * view;
         var scale = new Vector2(toPixels.M11, toPixels.M22);
-        IsSteady = (lastScale ?? scale) == scale;
+        unrest = Math.Clamp(unrest + ((lastScale ?? scale) == scale ? -1 : 1), 0, FramesToSettle);
         lastScale = scale;
 
         var tint = (IsShaded ? Color * PressedShade : Color).WithAlpha(1);

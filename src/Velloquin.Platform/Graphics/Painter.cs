@@ -5,7 +5,7 @@ namespace Velloquin.Platform;
 /// <summary>How one sprite is to be drawn: into which local rectangle, through which transform and in what colour.</summary>
 readonly record struct SpriteDraw(Sprite Sprite, Rect Box, Matrix3x2 ToPixels, Color Color)
 {
-    /// <summary>Whether its scale is what it was a frame ago, which makes a raster of the exact size worth having.</summary>
+    /// <summary>Whether its scale has come to rest, which makes a raster of the exact size worth having.</summary>
     public bool IsSteady { get; init; }
 
     /// <summary>Whether its colour is what it was a frame ago, which makes a tinted raster worth having.</summary>

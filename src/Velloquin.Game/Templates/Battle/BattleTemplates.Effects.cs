@@ -8,6 +8,9 @@ public static partial class BattleTemplates
     static readonly Color Flame = Color.Hex(0xFF8A3C), Spark = Color.Hex(0xFFE27A), Ice = Color.Hex(0xA8E6FF);
     static readonly Color Mint = Color.Hex(0x9CFFA8), Violet = Color.Hex(0xD9A3FF);
 
+    // White puffs would be taken for balls.
+    static readonly Color Smoke = Color.Hex(0xC9A58C);
+
     static void AddBoardEffects(EffectManager effects)
     {
         effects.prefabCircle = new(() => Art("aim_circle", Order.Hud, Unit / 2).Node, "AimCircle");
@@ -15,7 +18,7 @@ public static partial class BattleTemplates
         [
             new Particles(Sprite.Named("fx_puff"), 5)
             {
-                Lifetime = 0.45f, Radius = 20, Travel = (40, 66), Fall = -24, Width = (78, 24), Spin = 70,
+                Lifetime = 0.45f, Radius = 20, Travel = (40, 66), Fall = -24, Width = (78, 24), Spin = 70, Colors = [Smoke],
             },
             Flash("fx_boom", 0.24f, 80, 180, Color.White),
             new Particles(Sprite.Named("fx_shard"), 6)

@@ -38,7 +38,7 @@ public static partial class BattleTemplates
             new Node("Queue").Into(out battle.standbyRankRoot),
             Launcher(battle, out var balls).Into(out battle.player),
             balls,
-            Words(84, Order.Hud).Sized(1060, 230).Placed(0, 950).Into(out battle.stageText),
+            StageTitle(battle).Placed(0, 950),
             new InputManager().Into(out battle.inputManager));
         return battle.With(board, QueuePool().Into(out battle.pool)).Node;
     }
@@ -54,6 +54,22 @@ public static partial class BattleTemplates
     /// <summary>Places a part by the units of the art around it.</summary>
     static T Placed<T>(this T part, float x, float y, float pixelsPerUnit = Unit) where T : ISceneObject =>
         part.At(x / pixelsPerUnit, y / pixelsPerUnit);
+
+    static Node StageTitle(GameManager battle)
+    {
+        var title = Words(84, Order.Hud).Sized(1060, 230).Into(out battle.stageText);
+        var stars = new Particles(Sprite.Named("fx_star"), 16)
+        {
+            Lifetime = 0.9f,
+            Radius = 90 / Unit,
+            Travel = (160 / Unit, 400 / Unit),
+            Fall = 120 / Unit,
+            Width = (96 / Unit, 36 / Unit),
+            Spin = 160,
+            Colors = [Palette.Gold, Color.White, Palette.Jewel, Palette.Go],
+        }.Ordered(Order.Sparks).Hidden();
+        return new Node("Title").And(new StageFanfare(title.Node, stars.Node)).With(stars, title);
+    }
 
     static BoxCollider Wall(string tag) => new BoxCollider { Tag = tag }.Named(tag);
 
@@ -76,7 +92,7 @@ public static partial class BattleTemplates
             ballPrefab = new(Ball),
             dotPrefab = new(() => Art("aim_dot", Order.Dots, Step), "Dot"),
         };
-        return player.Hidden().With(
+        return player.Hidden().And(new FadeIn(0.15f)).With(
             new Node("Seat").Into(out player.playerRankBg)
                 .With(Art("launcher_base", Order.Launcher, Step / 1.4f).Placed(0, -58, Step)),
             Art("launcher", Order.Launcher, Step / 1.25f).Into(out player.playerBody),

@@ -12,6 +12,16 @@ public sealed class Pulse(float growth, float seconds) : Component
     protected override void OnDisabled() => this.KillTweens();
 }
 
+/// <summary>Fades its node in each time it is switched on.</summary>
+public sealed class FadeIn(float seconds) : Component
+{
+    float age;
+
+    protected override void OnEnabled() => (age, Node.Opacity) = (0, 0);
+
+    protected override void Update() => Node.Opacity = Math.Min(1, (age += Time.Delta) / seconds);
+}
+
 /// <summary>Turns its node steadily; positive is counterclockwise.</summary>
 public sealed class Spin(float degreesPerSecond) : Component
 {

@@ -5,7 +5,7 @@ namespace Velloquin.Game.Templates;
 /// <summary>The popups in which a run is chosen.</summary>
 public static partial class SelectionPopups
 {
-    const float ListHeight = 924;
+    const float ListHeight = 916;
     const float RowWidth = ContentWidth - 56;
     const int StageColumns = 3;
 

@@ -69,8 +69,8 @@ public sealed partial class ServiceScreens : IServiceScreens
         }
     }
 
-    static Image ConsoleButton(string caption, Action onClick, float size = 36) => Panel("button_blue").Clickable(Sounded(onClick))
-        .With(Text(size, 0, 0, caption).OneLine().Fill(20, 0, 20, 2 * FaceRise));
+    static Image ConsoleButton(string caption, Action onClick, float size = 36) => Panel("button_blue")
+        .Clickable(Sounded(onClick)).With(Text(size, 0, 0, caption).OneLine().Fill(20, 0, 20, 2 * FaceRise));
 
     static Node Sheet(string titleKey, Action close, params ISceneObject[] content) =>
         Group(titleKey).With(Veil(0.6f), Titled(titleKey, Sounded(close), content));

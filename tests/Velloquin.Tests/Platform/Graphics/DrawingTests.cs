@@ -55,6 +55,15 @@ public sealed class DrawingTests : StageTest
         Assert.Equal([SKColors.Lime], ColorsAt((0, 0)));
     }
 
+    [Fact]
+    public void A_tint_above_white_adds_light_to_its_picture_alone()
+    {
+        Show(new Image(White).Tinted(Color.Blue).Sized(1000));
+        Show(new Image(Sprite.Named("boss_lock_1")).Tinted(new Color(2, 0, 0)).Sized(800));
+        Show(new Image(White).Tinted(Color.Green).At(0, 700).Sized(200));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Lime], ColorsAt((0, -200), (-395, 395), (0, 700)));
+    }
+
     [Theory]
     [InlineData(FillKind.LeftToRight, "x.x.")]
     [InlineData(FillKind.BottomToTop, "..xx")]
