@@ -158,7 +158,7 @@ public class BuyingTests
         game.ClickConfirm();
         var prize = game.OpenedPopup<CommonUnlockPopup>();
         Assert.Equal("Feather Wand Medal (Level 20)", prize.titleText.Text);
-        Assert.Equal([0, 2], game.Rows.Where(row => row.image.Color != Color.White).Select(row => row.itemData.index));
+        Assert.Equal([0, 2], game.Rows.Where(row => row.image.Color.R > 1).Select(row => row.itemData.index));
         Assert.Equal((10_000 - price, 28), (jewel, AdmobManager.Instance.mobilizationOrderActiveGapTime));
 
         game.Click(prize.button);
