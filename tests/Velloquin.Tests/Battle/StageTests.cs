@@ -103,9 +103,12 @@ public sealed class StageTests
     public void Clearing_the_very_last_stage_ends_the_run()
     {
         using var game = TestGame.InBattle(9990, [1]);
+        game.Click<GameButton>();
+        game.OpenedPopup<QuitBattleConfirmPopup>();
         game.SetBricks();
         game.Play(0.3f);
         AssertBackInAQuietLobby(game);
+        Assert.Null(PopupManager.Instance.FindOpen<QuitBattleConfirmPopup>());
     }
 
     [Theory]
@@ -161,6 +164,16 @@ public sealed class StageTests
         Assert.Equal(
             (60, 50, 1, 12_000L),
             (GameDataManager.jewel, GameDataManager.reputation, GameDataManager.bossClearFlags[0], GameDataManager.coin));
+    }
+
+    [Fact]
+    public void A_strong_army_beats_a_boss_and_sees_its_reward_at_the_usual_speed()
+    {
+        using var game = TestGame.InBattle(FirstBoss, [.. Enumerable.Repeat(20, 12)], balls: 30);
+        game.PlayTurns();
+
+        game.OpenedPopup<BossClearPopup>();
+        Assert.Equal((1f, FirstBoss), (Time.Scale, GameDataManager.currentStage));
     }
 
     [Theory]

@@ -21,18 +21,36 @@ public sealed class VolleyTests
                 from row in Enumerable.Range(1, 7)
                 where (column, row) == (1, 1) || amongBricks && (column * 7 + row * point) % 5 < 2
                 select (column, row, 40, BlockTrait.None))[0].Active = false;
-            var start = player.destPos with { X = float.Lerp(player.leftEnd, player.rightEnd, point / 20f) };
-            for (var degrees = 12f; degrees <= 168; degrees += 0.5f)
-            {
-                player.AddBall(1, 1);
-                player.balls[^1].Launch(start, Player.DirectionOf(degrees), player.Speed);
-            }
-
-            // The soldier's own ball never leaves, which keeps the turn open.
-            game.PlayUntil(() => player.balls.Count == 1, limitSeconds: 120);
+            LaunchFan(game, point / 20f);
         }
 
         static bool IsInside(Rect field, Vector2 at) => Rect.Around(field.Center, field.Size + new Vector2(1e-4f)).Contains(at);
+    }
+
+    [Fact]
+    public void A_ball_that_a_brick_comes_down_on_hits_it_once_and_gets_out()
+    {
+        using var game = TestGame.InBattle(5, [1, 1]);
+        var brick = game.SetBricks((5, 4, Tough, BlockTrait.None))[0];
+        game.Fire(90);
+        game.Battle.player.balls[0].Launch(brick.Node.Position - new Vector2(0, 0.1f), Vector2.UnitY, game.Battle.speed);
+
+        game.Play(1);
+
+        Assert.Equal((1, Tough - 1), (game.Battle.nTurn, brick.Count));
+    }
+
+    [Fact]
+    public void No_ball_slips_through_a_wall_of_bricks_that_touch_only_at_their_corners()
+    {
+        using var game = TestGame.InBattle(5, [1]);
+        var player = game.Battle.player;
+        var wall = game.SetBricks(Enumerable.Range(1, 9).Select(column => (column, 6 + column % 2, Tough, BlockTrait.None)));
+        var wallTop = wall.Max(brick => brick.Node.Position.Y) + game.Battle.stepX / 2;
+        game.FrameEnded += () => Assert.True(player.balls.TrueForAll(ball => ball.Position.Y < wallTop));
+
+        for (var point = 0; point <= 10; point++)
+            LaunchFan(game, point / 10f);
     }
 
     [Theory]
@@ -125,6 +143,21 @@ public sealed class VolleyTests
         game.Click<RefreshBallsButton>();
         game.Step(2);
         Assert.Equal((2, 0f, 1f), (game.Battle.nTurn, game.Battle.player.destPos.X, Time.Scale));
+    }
+
+    /// <summary>Sends a ball at every angle from a point that far along the floor, and waits until all are home.</summary>
+    static void LaunchFan(TestGame game, float along)
+    {
+        var player = game.Battle.player;
+        var start = player.destPos with { X = float.Lerp(player.leftEnd, player.rightEnd, along) };
+        for (var degrees = 12f; degrees <= 168; degrees += 0.5f)
+        {
+            player.AddBall(1, 1);
+            player.balls[^1].Launch(start, Player.DirectionOf(degrees), player.Speed);
+        }
+
+        // The soldier's own ball never leaves, which keeps the turn open.
+        game.PlayUntil(() => player.balls.Count == 1, limitSeconds: 120);
     }
 
     static int AngleOf(Ball ball) => (int)MathF.Round(Player.AngleOf(ball.Direction));

@@ -25,6 +25,7 @@ public sealed class Ball : Component
     Vector2 stepStart;
     Vector2? stepContact;
     Vector2? nextContact;
+    bool isInsideBrick;
 
     public event Action<Ball>? HitFloor;
 
@@ -46,6 +47,7 @@ public sealed class Ball : Component
     {
         Node.Position = Position = stepStart = start;
         stepContact = nextContact = null;
+        isInsideBrick = false;
         (Direction, Speed) = (direction, speed);
     }
 
@@ -68,8 +70,8 @@ public sealed class Ball : Component
         StayWithinWalls(launcher.Field);
         if (Position.Y <= launcher.Field.Min.Y)
             HitFloor?.Invoke(this);
-        else if (stride > 0 && Physics.Raycast(Position, Direction, LookAheadSteps * stride, ~(1 << Layer), out var hit))
-            Meet(hit);
+        else if (stride > 0)
+            LookAhead(LookAheadSteps * stride);
     }
 
     // A ball turns as soon as it sees something ahead, so it is drawn making the short detour to touch it.
@@ -96,6 +98,16 @@ public sealed class Ball : Component
         Direction = new Vector2(
             back.X == 0 ? Direction.X : MathF.CopySign(Direction.X, back.X),
             back.Y == 0 ? Direction.Y : -Math.Abs(Direction.Y));
+    }
+
+    // A brick can move onto a ball. It is turned back once and then let out, or it would shake in there until the brick died.
+    void LookAhead(float distance)
+    {
+        var seesSomething = Physics.Raycast(Position, Direction, distance, ~(1 << Layer), out var hit);
+        var wasInsideBrick = isInsideBrick;
+        isInsideBrick = seesSomething && hit.Distance == 0;
+        if (seesSomething && !(isInsideBrick && wasInsideBrick))
+            Meet(hit);
     }
 
     void Meet(in RayHit hit)

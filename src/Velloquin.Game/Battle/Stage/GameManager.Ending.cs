@@ -71,16 +71,26 @@ public sealed partial class GameManager
         isDuringFirstCreating = isDuringCreateBossUndering = isDuringAirStrike = isDuringNotEnoughJewel = false;
     }
 
+    // The battle goes on under this question; left open when the run ends, it would follow the player into the lobby.
+    static void WithdrawQuitQuestion()
+    {
+        if (PopupManager.Instance.currentPopup is QuitBattleConfirmPopup)
+            PopupManager.Instance.HideCurrentPopup();
+    }
+
     bool IsStageWon() => GameUtils.IsBossStage() ? CheckSuccessForBoss() : CheckSuccess() && !CheckCreateNewLineCondition();
 
     IEnumerator<Wait> processCheckSuccess()
     {
-        while (isDuringFirstCreating || !IsStageWon())
-            yield return Wait.NextFrame;
-        if (GameUtils.IsBossStage())
-            SuccessBossGame();
-        else
-            SuccessGame();
+        while (!failed && !success)
+        {
+            if (isDuringFirstCreating || !IsStageWon())
+                yield return Wait.NextFrame;
+            else if (GameUtils.IsBossStage())
+                SuccessBossGame();
+            else
+                SuccessGame();
+        }
     }
 
     void SuccessGame()
@@ -109,9 +119,9 @@ public sealed partial class GameManager
         GameOver(isForce: true);
         AppEventManager.Instance.SendAppEventStageEnd("clear");
 
-        // A question about quitting that is still open would follow the player into the lobby.
-        if (PopupManager.Instance.currentPopup is QuitBattleConfirmPopup)
-            PopupManager.Instance.HideCurrentPopup();
+        // No turn end follows to undo a fast-forward.
+        ResetTimeScale();
+        WithdrawQuitQuestion();
         PopupManager.Instance.ShowPopup(PopupType.BossClearPopup);
     }
 }

@@ -31,7 +31,11 @@ public sealed partial class GameManager
     public void InitBackgroundColor()
     {
         var theme = GameUtils.IsBossStage() ? GameUtils.GetBossStage() : GameUtils.GetThemeIndex(currentStage);
-        themeDeco.Sprite = SpriteManager.Instance.themeDecoSprs.ElementAtOrDefault(theme - 1) ?? themeDeco.Sprite;
+        var sprites = SpriteManager.Instance;
+        if (theme > sprites.themeDecoSprs.Length)
+            return;
+        themeDeco.Sprite = sprites.themeDecoSprs[theme - 1];
+        themeDeco.Color = GameUtils.IsBossStage() ? sprites.bossGroundColors[theme - 1] : Color.White;
     }
 
     static void ResetTimeScale() => Time.Scale = SpecDataManager.GetBallSpeed() / NormalBallSpeed;
@@ -60,6 +64,7 @@ public sealed partial class GameManager
         if (currentStage > GameUtils.GetEndlessMaxStage() && currentStage < GameDefine.bossLevelStart)
         {
             isAfterRetry = false;
+            WithdrawQuitQuestion();
             GameFlowManager.Instance.StartGamePanel();
             GameOver(isForce: true);
             yield break;

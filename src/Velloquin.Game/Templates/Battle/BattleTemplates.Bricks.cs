@@ -44,7 +44,9 @@ public static partial class BattleTemplates
     {
         var glow = Art("brick_glow", Order.Glow, Step / side);
         var cell = new Cell { eyeOpen = Sprite.Named(name), eyeClose = Sprite.Named(name + "_blink"), spriteBgs = [glow] };
-        return cell.And(new BoxCollider { Size = new Vector2(side), Tag = Constants.HITABLE_TAG }).With(
+
+        // It stops balls over whole squares, since a slit between a boss and an escort would trap them.
+        return cell.And(new BoxCollider { Size = new Vector2(MathF.Ceiling(side)), Tag = Constants.HITABLE_TAG }).With(
             glow,
             Art(name, Order.Brick, pixelsPerUnit).Into(out cell.headImage).NodeInto(out cell.layerRoot).And(scaler));
     }
