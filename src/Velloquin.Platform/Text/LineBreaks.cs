@@ -28,7 +28,7 @@ static class LineBreaks
             return Break.Never;
         if (ClauseEnds.Contains(lastInked))
             return Break.AfterClause;
-        return before is ' ' or '-' || NeverLast.Contains(after) || EndsJapanesePhrase(before, after)
+        return before is ' ' || NeverLast.Contains(after) || EndsJapanesePhrase(before, after)
             ? Break.AfterWord
             : Break.InsideWord;
     }

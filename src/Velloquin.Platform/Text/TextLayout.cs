@@ -57,7 +57,7 @@ sealed class TextLayout : IDisposable
     bool Fits => (Request.Box.X <= 0 || Size.X <= Request.Box.X)
         && (Request.Box.Y <= 0 || Size.Y - (LineHeight - 1) * FontSize <= Request.Box.Y);
 
-    // Ideographs are parted inside a word only for want of room, and centred lines end with a clause if that costs no line.
+    // A word is parted only for want of room, and centred lines end with a clause if that costs no line.
     void Rewrap(float limit)
     {
         var worst = Break.AfterWord;

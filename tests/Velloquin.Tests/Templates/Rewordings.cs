@@ -6,7 +6,11 @@ namespace Velloquin.Tests;
 static partial class Rewordings
 {
     // A label that shows one text of such a family may show any other.
-    static readonly string[] Families = ["RANK_", "SPEECH_BUBBLE_", "BOSS_NAME_", "SCHOOL_TITLE_", "SHOP_TITLE_", "MEDAL_TITLE_"];
+    static readonly string[] Families =
+    [
+        "RANK_", "SPEECH_BUBBLE_", "BOSS_NAME_", "UPGRADE_TITLE_", "SCHOOL_TITLE_", "GENRAL_MOBILIZATION_", "SHOP_TITLE_",
+        "MEDAL_TITLE_",
+    ];
 
     static readonly Dictionary<string, Dictionary<string, string>> Tables = Enum.GetNames<LanguageType>()
         .ToDictionary(code => code, code => LocalizationText.ReadContent(Assets.Open("text/LocalizationText.xml"), code));
@@ -35,7 +39,6 @@ static partial class Rewordings
         string[] members = family is null ? [""] : [.. English.Keys.Where(key => key.StartsWith(family))];
         return
             from table in Tables
-            where keys.Count > 0
             from member in members
             select (table.Key, recipe(key => table.Value[family is not null && key.StartsWith(family) ? member : key]));
     }

@@ -55,6 +55,7 @@ public sealed class BattleShots : IShots
             game.OpenedPopup<QuitBattleConfirmPopup>();
         }),
         Ending<RetryPopup>("battle-retry", () => TestGame.InBattle(28, [9], balls: 20)),
+        Ending<RetryPopup>("battle-retry-boss", () => TestGame.InBattle(BossStage(6), [9], balls: 20)),
         Ending<FailedPopup>("battle-result", () => TestGame.InBattle(21, [9, 8], balls: 20)),
         Ending<BossClearPopup>("battle-boss-clear", () => TestGame.InBattle(BossStage(1), Army, balls: 20)),
         .. Operations.SelectMany(OperationShots),

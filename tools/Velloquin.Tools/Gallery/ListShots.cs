@@ -33,6 +33,7 @@ public sealed class ListShots : IShots
     [
         AlmostFinished("list-training-dearest", ScrollPanelType.TrainingScrollPanel),
         AlmostFinished("list-upgrades-dearest", ScrollPanelType.UpgradeScrollPanel),
+        AlmostFinished("list-medals-all", ScrollPanelType.MedalScrollPanel),
     ];
 
     static IEnumerable<Shot> Purchases =>
@@ -117,7 +118,8 @@ public sealed class ListShots : IShots
 
     static void PlayForYears()
     {
-        (coin, jewel) = (8_888_888_888_888, 8_888_888);
+        (coin, jewel, reputation) = (8_888_888_888_888, 8_888_888, 888_888);
+        Array.Fill(medalLevels, GameDefine.maxMedalLevelDefault - 1, 1, SpecDataManager.MedalCount);
         Array.Fill(trainingLevels, GameDefine.maxTrainingLevelDefault - 1);
         for (var index = 0; index < upgradeLevels.Length; index++)
             upgradeLevels[index] = Math.Clamp(SpecDataManager.GetUpgradeMax(index) - 1, 1, 60);

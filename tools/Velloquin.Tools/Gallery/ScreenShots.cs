@@ -28,12 +28,9 @@ public sealed class ScreenShots : IShots
         InLobby("settings-language", game => game.ShowPopup<LanguagePopup>(PopupType.LanguagePopup)),
         InLobby("settings-country", game => game.ShowPopup<CountryPopup>(PopupType.CountryPopup)),
         InLobby("quit", game => game.ShowPopup<QuitPopup>(PopupType.QuitPopup)),
-        Shot.Of("notice", () => TestGame.InLobby(record: () => GameDataManager.stage = 31), game =>
-        {
-            GameFlowManager.Instance.StartGamePanel();
-            game.WaitForShutters();
-            game.OpenedPopup<CommonPopup>();
-        }),
+        Notice("notice", stage: 31),
+        Notice("notice-trial", stage: 61),
+        Notice("notice-operation", stage: 121),
         InLobby("toast", game =>
         {
             EffectManager.Instance.ShowNotEnoughMoneyText(BuyType.Jewel);
@@ -54,6 +51,14 @@ public sealed class ScreenShots : IShots
     static HostOptions WithLinks => HostOptions.Default with { Config = EveryLink };
 
     static Shot InLobby(string name, Action<TestGame> play) => Shot.Of(name, () => TestGame.InLobby(), play);
+
+    static Shot Notice(string name, int stage) => InLobby(name, game =>
+    {
+        GameDataManager.stage = stage;
+        GameFlowManager.Instance.StartGamePanel();
+        game.WaitForShutters();
+        game.OpenedPopup<CommonPopup>();
+    });
 
     static void OpenSettings(TestGame game)
     {

@@ -10,6 +10,11 @@ public sealed class ServiceShots : IShots
         Popup("offer-double-gold", PopupType.DoubleGoldPopup),
         Popup("offer-jewels", PopupType.JewelRewardPopup),
         Popup("offer-mobilization", PopupType.MobilizationRewardPopup),
+        InLobby("offer-general-mobilization", game =>
+        {
+            GameDataManager.generalMobilizationOn = true;
+            game.ShowPopup<Popup>(PopupType.MobilizationRewardPopup);
+        }),
         InLobby("ad-rewarded", game => ShowAd(game, seconds: 2.2f)),
         InLobby("ad-reward-ready", game => ShowAd(game, AdCard.Duration + 0.1f)),
         InLobby("ad-interstitial", game =>

@@ -26,11 +26,14 @@ public sealed partial class SpriteManager : MonoSingleton<SpriteManager>
         _ => language.ToLowerInvariant(),
     });
 
+    public static string TitleNameFor(string language) =>
+        language switch { "KR" => "title_kr", "JP" => "title_jp", _ => "title_us" };
+
     public void SetLanguageResources()
     {
         var language = LocalizationText.GetLanguage();
         Font.Default = localizedFont = FontFor(language);
-        localizedTitleSpr = Sprite.Named(language switch { "KR" => "title_kr", "JP" => "title_jp", _ => "title_us" });
+        localizedTitleSpr = Sprite.Named(TitleNameFor(language));
         localizedTitleStartSpr = Sprite.Named("start_us");
     }
 

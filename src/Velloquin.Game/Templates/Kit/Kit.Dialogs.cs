@@ -25,7 +25,7 @@ public static partial class Kit
         .With(content);
 
     public static Image Ribbon(string titleKey, out Label title) => Panel("ribbon", 780, 170).At(Anchor.Top, 0, -6)
-        .With(Caption(titleKey, 56, 580, 96).At(0, 10).Into(out title));
+        .With(Caption(titleKey, 56, 580, 96).OneLine().At(0, 10).Into(out title));
 
     public static Image CloseButton(Action onClick) => Icon("button_close", 106).At(Anchor.TopRight, -50, -26).Clickable(onClick);
 

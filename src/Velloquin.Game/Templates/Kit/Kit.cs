@@ -4,7 +4,7 @@ namespace Velloquin.Game.Templates;
 public static partial class Kit
 {
     const float TextOutline = 0.1f;
-    const float NarrowestLetters = 0.75f;
+    const float NarrowestLetters = 0.72f;
 
     /// <summary>An unseen node that fills its parent.</summary>
     public static Node Group(string name) => new Node(name).Fill();

@@ -33,7 +33,7 @@ public static partial class ListTemplates
             scene?.Invoke(),
             Ribbon(titleKey, out var title).At(0, -HeadingDrop).With(
                 Icon("button_round_light", 136).At(-250, 6).With(Icon(icon, 88).At(0, 6)),
-                title.Sized(400, 96).OneLine().At(30, 10))));
+                title.Sized(400, 96).At(30, 10))));
 
     // The four presents leave half their sheet free.
     static Node GiftScene() => new Node("Gift scene").At(Anchor.Bottom, 0, 720).Scaled(1.2f).With(

@@ -36,7 +36,7 @@ public static class ServiceTemplates
         check.Fill().With(
             Picture("title_art").And(new TitleScaler()),
             Veil(0.55f),
-            Picture("title_us").At(0, 756),
+            Picture(SpriteManager.TitleNameFor(LocalizationText.GetLanguage())).At(0, 756),
             Checking(),
             UpdateOffer(check));
         return new SceneContent(new Node("VersionCheck"), check.Node);
