@@ -11,8 +11,8 @@ sealed class Invariants
     const int FramesBetweenSamples = 10;
     const float WallTolerance = 1e-4f;
 
-    // Nodes, tweens and sequences together: about twice the most seen in the bare lobby, and anywhere else.
-    const int MostObjectsAtRest = 1200, MostObjects = 5000;
+    // Nodes, tweens and sequences together: half as many again as the most seen in the bare lobby, and anywhere else.
+    const int MostObjectsAtRest = 850, MostObjects = 4000;
 
     readonly TestGame game;
     readonly (string Fault, float Seconds, Func<bool> IsWrong)[] rules;
