@@ -14,10 +14,12 @@ public sealed class Mixer : ISpeakers
     const float Ceiling = 0.95f;
     const float LimiterRecoveryPerFrame = 1 / (0.25f * SampleRate);
 
+    static readonly TimeSpan LaunchTime = TimeSpan.FromSeconds(0.5);
+
     readonly Lock gate = new();
     readonly OneShotVoice[] oneShots = [.. Enumerable.Range(0, MaxVoices + FadingVoices).Select(_ => new OneShotVoice())];
     readonly List<LoopVoice> loops = [];
-    Task preparing = Task.CompletedTask;
+    Task preparing = Task.Delay(LaunchTime);
     long plays;
     float masterGain = 1;
     float limiterGain = 1;
@@ -25,7 +27,7 @@ public sealed class Mixer : ISpeakers
     /// <summary>While set, all is silent and keeps its place, and new one-shots are dropped rather than piled up.</summary>
     public bool Suspended { get; set; }
 
-    // One after another: all at once, they would take every core just as the title is being drawn.
+    // After the launch and one by one, or they would take every core just as the title is being drawn.
     public void Prepare(AudioClip clip) => preparing = preparing.ContinueWith(_ => clip.LoadAsync()).Unwrap();
 
     public void Play(AudioClip clip, float volume)

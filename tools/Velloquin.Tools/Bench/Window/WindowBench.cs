@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Velloquin.Tools;
 
 /// <summary>The published game in a real window: its launch, the memory of a heavy battle, and its cost minimised.</summary>
@@ -7,10 +5,10 @@ public sealed class WindowBench : IBench
 {
     const double TitleTarget = 2, MemoryTarget = 300, MinimisedTarget = 2;
     const int Launches = 9;
-    const int Stage = 531, Rank = 20;
+    const int Stage = 531, Rank = 20, Cats = 8, MostTurns = 100;
 
     static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.5);
-    static readonly TimeSpan BattleTime = TimeSpan.FromSeconds(40), MinimisedTime = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan MinimisedTime = TimeSpan.FromSeconds(5);
 
     public IEnumerable<Figure> Measure(Floor floor)
     {
@@ -55,12 +53,14 @@ public sealed class WindowBench : IBench
     static Script Rehearse()
     {
         var options = new HostOptions { Adjust = setup => setup with { Clock = TimeProvider.System } };
-        using var game = TestGame.InLobby([.. Enumerable.Repeat(Rank, GameDefine.maxBattleCount)], options: options, record: () =>
+        using var game = TestGame.InLobby([.. Enumerable.Repeat(Rank, Cats)], options: options, record: () =>
         {
             GameDataManager.stage = Stage;
             GameDataManager.isRemoveAdsForeverPurchased = GameDataManager.removeAdOn = true;
             Array.Fill(GameDataManager.trainingLevels, GameDefine.maxTrainingLevelDefault);
         });
+        // An offer that is due would cover the battle.
+        AdmobManager.Instance.StartTimeData(TimeType.DoubleGoldReward);
         Prefs.Flush();
         var preferences = File.ReadAllText(Path.Combine(game.DataPath, "preferences.json"));
 
@@ -82,8 +82,12 @@ public sealed class WindowBench : IBench
     {
         Array.ForEach(script.ToBattle, Click);
         game.WaitUntil(() => game.HasReported("level_start"));
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < BattleTime;)
+        for (var turns = 0; !game.HasReported("level_end"); turns++)
+        {
+            if (turns == MostTurns)
+                throw new TimeoutException("The battle in the real window never ended");
             Array.ForEach(script.Turn, Click);
+        }
 
         void Click(Vector2 pixels)
         {
