@@ -96,7 +96,7 @@ public static partial class BattleTemplates
         // It keeps within the dead brick's square.
         var face = new Node().At(27, 0).With(
             Art("gold", Order.Rewards, 2.3f).Into(out reward.icon),
-            Words(36, Order.Rewards, 1).Sized(126, 56).Into(out reward.text).Condensing());
+            Words(36, Order.Rewards, 1).Sized(138, 56).Into(out reward.text).Condensing());
         return Stage(BoardEffect.Reward.Scale, face).And(new Staggered(reward.icon.Node, reward.text.Node)).As(reward);
     }
 
