@@ -72,6 +72,16 @@ public sealed class VolleyTests
     }
 
     [Fact]
+    public void The_back_key_takes_the_aim_off_the_field()
+    {
+        using var game = TestGame.InBattle(5, [1]);
+        game.Aim(80);
+        game.PressKey(Key.Back);
+        game.Release(Pointer.Position);
+        Assert.DoesNotContain(game.Battle.player.trajectoryDots, dot => dot.Active);
+    }
+
+    [Fact]
     public void A_cancelled_press_and_a_click_on_a_button_fire_nothing()
     {
         using var game = TestGame.InBattle(5, [1], record: () => GameDataManager.aimingType = AimingType.B);

@@ -34,9 +34,10 @@ public sealed class InputManager : Component
         if (isDuringNotEnoughJewel || isDuringFirstCreating)
             return;
 
-        if (isDuringAirStrike)
+        // The back key can open a popup in the middle of an aim, whose release would then never be heard.
+        if (isDuringAirStrike || PopupManager.Instance.currentPopup is not null)
             OnSwipeEnded?.Invoke(Vector2.Zero);
-        else if (!isDuringGameOver && !isDuringRetrySelect && !isDuringDoubleGold && PopupManager.Instance.currentPopup is null)
+        else if (!isDuringGameOver && !isDuringRetrySelect && !isDuringDoubleGold)
             FollowPointer();
     }
 
