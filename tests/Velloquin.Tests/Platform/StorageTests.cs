@@ -105,6 +105,18 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_in_the_middle_of_a_frame_is_written_with_the_rest_of_that_frame()
+    {
+        store.SetInt("price paid", 1);
+        store.FlushSoon();
+        store.SetInt("goods received", 1);
+        store.EndFrame(0);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), Patience));
+        Assert.Contains("goods received", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
     public void Setting_a_key_every_frame_allocates_nothing()
     {
         void PlayFrames(int count)
