@@ -48,6 +48,7 @@ public sealed partial class BuyButton
     {
         SoundEffectManager.Instance.PlaySoundWin();
         var popup = PopupManager.Instance.ShowPopup<CommonUnlockPopup>(PopupType.CommonUnlockPopup);
+        prize.radialColor = SpriteManager.Instance.radialColors[0];
         prize.buttonAction = popup.OnClickClose;
         popup.SetData(prize);
     }

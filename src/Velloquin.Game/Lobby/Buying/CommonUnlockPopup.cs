@@ -9,6 +9,7 @@ public sealed class CommonUnlockPopupData
     public string? buttonDesc;
     public Sprite? unlockSpr;
     public Sprite? bgSpr;
+    public Color radialColor = SpriteManager.Instance.ridialGreenColor;
     public Action? buttonAction;
 }
 
@@ -24,6 +25,7 @@ public sealed class CommonUnlockPopup : Popup
     public Label buttonText = null!;
     public Image unlockImage = null!;
     public Image bgImage = null!;
+    public Image radialLight = null!;
     public Button button = null!;
     public CommonUnlockPopupData? data;
 
@@ -38,6 +40,7 @@ public sealed class CommonUnlockPopup : Popup
         (titleText.Text, descText.Text) = (data.title, data.desc);
         unlockImage.Sprite = data.unlockSpr ?? unlockImage.Sprite;
         bgImage.Sprite = data.bgSpr ?? bgImage.Sprite;
+        radialLight.Color = data.radialColor;
 
         if (titleText.Text == "")
             ShowAlone(descText);

@@ -25,7 +25,7 @@ public static class ShopPopups
     {
         var popup = new CommonUnlockPopup();
         return popup.With(
-            RadialLight(1700, SpriteManager.Instance.radialColors[0]),
+            RadialLight(1700, Color.White).Into(out popup.radialLight),
             Card(
                 Ribbon("POPUP_LUCKYBOX_TITLE", out popup.popupTitleText),
                 Box(ContentWidth, 540).With(new Node("Prize").At(0, -95).With(
