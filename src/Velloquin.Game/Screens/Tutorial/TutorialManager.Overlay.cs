@@ -11,6 +11,7 @@ public sealed partial class TutorialManager
     const float SweepSeconds = 1.5f;
     const float LiftedHandScale = 1.8f;
     const float PressSeconds = 0.5f;
+    const float FrameRoom = 14;
 
     static readonly Vector2 EnlistHoleMargin = new(70), QuestHoleMargin = new(20);
     static readonly Rect BattleHole = Rect.Around(new(0, -1209), new(520, 260));
@@ -82,7 +83,11 @@ public sealed partial class TutorialManager
         SetRect(focusMaskRight, toLeftAndBottom.X, 0, 0, 0);
         SetRect(focusMaskTop, left, 0, right, toLeftAndBottom.Y);
         SetRect(focusMaskBottom, left, toRightAndTop.Y, right, 0);
-        (focusFrame.LocalPosition, focusFrame.Size) = (pos, size);
+
+        // Some holes reach the screen's edge, where their outline would be cut off.
+        var limit = canvas / 2 - new Vector2(FrameRoom);
+        var (min, max) = (Vector2.Max(pos - size / 2, -limit), Vector2.Min(pos + size / 2, limit));
+        (focusFrame.LocalPosition, focusFrame.Size) = ((min + max) / 2, max - min);
         focusMaskRoot.Active = true;
     }
 

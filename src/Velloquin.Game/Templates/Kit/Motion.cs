@@ -22,6 +22,12 @@ public sealed class FadeIn(float seconds) : Component
     protected override void Update() => Node.Opacity = Math.Min(1, (age += Time.Delta) / seconds);
 }
 
+/// <summary>Keeps its node as opaque as a picture that the game fades.</summary>
+public sealed class FadeWith(Graphic picture) : Component
+{
+    protected override void LateUpdate() => Node.Opacity = picture.Alpha;
+}
+
 /// <summary>Turns its node steadily; positive is counterclockwise.</summary>
 public sealed class Spin(float degreesPerSecond) : Component
 {

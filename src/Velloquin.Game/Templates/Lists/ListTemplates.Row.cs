@@ -18,7 +18,6 @@ public static partial class ListTemplates
             Panel("row_gray").Fill(RowInset, 0, RowInset, 0).Into(out item.frame),
             Panel("item_bg_0", TileSide, TileSide).At(Anchor.Left, PictureX, FaceRise).Into(out item.imageBg).With(
                 ShopPopups.Lights(TileSide, Icon("info_1", 120).Scaled(1.25f).Into(out item.image)).Into(out item.jewelArt),
-                Icon("icon_lock", 76).At(48, -44).Into(out item.lockImage),
                 LevelTag(out item.textLv).At(0, -88),
                 Icon("sale_vip", 104).At(-70, 50).Rotated(12).Into(out item.saleTag),
                 Mark().At(-30, -20).NodeInto(out item.exclamation)),
@@ -28,6 +27,7 @@ public static partial class ListTemplates
             Box(230, 130).At(Anchor.Right, ControlX, FaceRise).NodeInto(out item.textRightRoot).With(
                 Text(38, 230, 50).OneLine().At(0, 30).Into(out item.textRightTitle),
                 Text(54, 230, 66).OneLine().At(0, -24).Tinted(Palette.Gold).Into(out item.textRightContent)),
+            Icon("icon_lock", 104).At(Anchor.Right, ControlX, FaceRise).Into(out item.lockImage),
             Switch(item),
             PriceButton().Into(out item.buyButton));
     }
@@ -58,6 +58,6 @@ public static partial class ListTemplates
         return Panel("button_gold", 304, 170).At(Anchor.Right, ControlX, 7).Into(out button.bgImg).Pressable(button).With(
             Text(40, 260, 52).OneLine().At(0, 40).Into(out button.textBuy),
             Icon("price_gold", 50).At(0, -19).Into(out button.buyImg),
-            Text(41, 216, 56).Condensing().At(0, -19).Into(out button.textPrice));
+            Text(39, 216, 56).Condensing().At(0, -19).Into(out button.textPrice));
     }
 }

@@ -53,7 +53,7 @@ public static partial class LobbyTemplates
             Text(36, 208, 46).OneLine().Tinted(Palette.Night.WithAlpha(0.85f)).At(54, -14).Into(out button.timeText),
             Group("Ready").Hidden().NodeInto(out button.readySign).With(
                 Caption("READY", 38, 208, 50).OneLine().Tinted(ReadyGreen).At(54, -14),
-                Mark().At(Anchor.TopRight, 2, -22)));
+                Mark().At(Anchor.Right, -8, -24)));
 
     static AcademyLobbyButton AcademyCard(UIControlManager ui)
     {

@@ -25,6 +25,10 @@ public static class EffectTemplates
     }
 
     // All toasts are equally wide, so that a new one covers the words of the one it lands on.
-    static Image Message(out Label text) =>
-        Panel("panel_toast", 1140).With(Text(54, 1040, 0).Into(out text)).And(new HugText(text, padding: 38));
+    static Image Message(out Label text)
+    {
+        var ground = Panel("panel_toast", 1140);
+        return ground.With(Panel("panel_toast_rim").Fill().And(new FadeWith(ground)), Text(54, 1040, 0).Into(out text))
+            .And(new HugText(text, padding: 42));
+    }
 }

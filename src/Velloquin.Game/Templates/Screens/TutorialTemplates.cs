@@ -42,5 +42,5 @@ public static class TutorialTemplates
 
     static Image Hint(TutorialManager tutorial) => Panel("panel_dialog", 1140, 330).With(
         Picture("princess_body").Scaled(0.66f).At(Anchor.Left, 168, 52).With(Picture("princess_eyes_open")),
-        Text(50, 0, 0).Inked().Fill(320, 44, 60, 66).Into(out tutorial.tutorialText));
+        Text(50, 0, 0).Inked().Fill(312, 44, 64, 66).Into(out tutorial.tutorialText));
 }
