@@ -32,16 +32,31 @@ public sealed class RemoteDocumentTests : IDisposable
         Assert.Equal(("News", force != 1), (notice.descText.Text, game.CanClick(notice.closeButtonObj)));
     }
 
-    [Fact]
-    public void A_late_notice_is_not_closed_in_place_of_the_offer_whose_ad_was_running()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_late_notice_waits_until_an_ad_or_a_battle_and_their_popups_are_over(bool isDuringAd)
     {
         var document = new TaskCompletionSource<WebReply>();
         var web = new CannedWeb().With(server.Root + Document, document.Task);
         using var game = TestGame.InLobby(options: web.Host(Configured()));
-        game.ShowPopup<JewelRewardPopup>(PopupType.JewelRewardPopup);
-        game.Click<AdButton>();
+        if (isDuringAd)
+            game.Click(game.ShowPopup<JewelRewardPopup>(PopupType.JewelRewardPopup).Node.Find<AdButton>()!);
+        else
+            game.EnterBattle(stage: 1);
         document.SetResult(new WebReply("""{ "Update": { "Version": "2.0.0", "Force": 1 } }"""u8.ToArray()));
-        game.WatchAd();
+
+        if (isDuringAd)
+        {
+            game.WatchAd();
+        }
+        else
+        {
+            game.ShowPopup<QuitBattleConfirmPopup>(PopupType.QuitBattlePopup).OnClickYes();
+            game.WaitForShutters();
+            Assert.IsNotType<UpdatePopup>(Assert.Single(PopupManager.Instance.reservedPopups));
+            game.PressKey(Key.Back);
+        }
         Assert.IsType<UpdatePopup>(Assert.Single(PopupManager.Instance.reservedPopups));
     }
 

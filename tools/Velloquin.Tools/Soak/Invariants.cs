@@ -29,7 +29,7 @@ sealed class Invariants
             ("The gold counter stays wrong", 3, () => IsCalm && Ui.coinText.Text != GameUtils.FormatComma(coin)),
             ("The jewel counter stays wrong", 3, () => IsCalm && Ui.jewelText.Text != GameUtils.FormatComma(jewel)),
             ("The supply counter stays wrong", 1, () => Ui.supplyText.Text != SupplyText),
-            ("The shutters stay shut", 3, () => Ui.IsSwitching && !Ui.startButtonObj.IsLive),
+            ("The shutters stay shut", 3, () => Ui.IsSwitching),
             ("The blocking notice stays", 60, () => EffectManager.Instance.IsEffectWithBlocker()),
             ("The battle stands still", 20, () => InBattle && game.Popup is null && !game.CanFire && !GameManager.isRunTimer),
             ("The lobby takes no clicks", 3, () => InLobby && IsUncovered && !game.CanClick(Ui.bottomUI.Find<BattleButton>()!)),
