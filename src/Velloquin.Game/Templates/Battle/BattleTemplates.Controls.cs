@@ -70,10 +70,10 @@ public static partial class BattleTemplates
     {
         var button = new T { gameManager = battle };
         return Panel("button_blue", KeyWidth, CardHeight).Into(out button.buttonImage).With(
-            Panel("panel_white", 108, 54).Named(PriceShadow).Tinted(Palette.Ink.WithAlpha(0.45f)).At(46, 34),
-            Icon(icon, 86).At(-56, 31).Into(out button.iconImage),
-            Icon("jewel", 42).At(17, 34).Into(out button.jewelImage),
-            Text(38, 64, 52).OneLine().At(66, 34).Into(out button.priceText),
+            Panel("panel_white", 108, 54).Named(PriceShadow).Tinted(Palette.Ink.WithAlpha(0.45f)).At(46, 30),
+            Icon(icon, 82).At(-56, 28).Into(out button.iconImage),
+            Icon("jewel", 42).At(17, 30).Into(out button.jewelImage),
+            Text(38, 64, 52).OneLine().At(66, 30).Into(out button.priceText),
             Caption(nameKey, 36, 212, 48).OneLine().At(0, -36).Into(out button.nameText)).Pressable(button);
     }
 
@@ -81,6 +81,6 @@ public static partial class BattleTemplates
     {
         var button = Weapon<EmpButton>(battle, "WEAPON_EMP", "weapon_emp");
         button.priceShadow = button.Node.Child(PriceShadow)!;
-        return button.With(Icon("icon_lock", 72).At(46, 31).NodeInto(out button.lockIcon));
+        return button.With(Icon("icon_lock", 72).At(46, 29).NodeInto(out button.lockIcon));
     }
 }

@@ -105,7 +105,7 @@ public static partial class BattleTemplates
         // It is shown while the game runs four times as fast.
         var fast = Sign("icon_fast_forward", new Vector2(120, 0), out var fade, SignSeconds * 4).As(new FastEffect());
         fade.OnComplete(fast.RemoveSelf);
-        return fast;
+        return fast.And(new UntilVolleyEnds(fast));
     }
 
     /// <summary>A large icon below the bricks that drifts and fades.</summary>
@@ -114,6 +114,16 @@ public static partial class BattleTemplates
         var sign = Art(icon, Order.Dots, 0.55f).At(-drift.X / 2, -460);
         fade = sign.Tween().MoveBy(drift, seconds).FadeTo(0, seconds).Eased(Ease.InQuad);
         return Stage(1, sign);
+    }
+
+    /// <summary>Takes the sign away early when the volley ends, so that it doesn't hang over the next shot.</summary>
+    sealed class UntilVolleyEnds(FastEffect sign) : Component
+    {
+        protected override void Update()
+        {
+            if (!GameManager.isRunTimer)
+                sign.RemoveSelf();
+        }
     }
 
     /// <summary>Puts an amount below its coin in even columns and above it in odd ones, so that no two run together.</summary>

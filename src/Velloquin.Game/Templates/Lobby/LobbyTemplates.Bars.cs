@@ -13,18 +13,21 @@ public static partial class LobbyTemplates
     static Node TabBar(GameBoardPanel panel, UIControlManager ui) => Group("Tab bar").NodeInto(out ui.bottomUI).With(
         Panel("panel_tab_bar").Across(Anchor.Bottom, 290).Blocking(),
         Tab("icon_training", "TAB_TRAINING", -OuterTabX).Pressable(new TrainingButton()).NodeInto(out panel.trainingButton)
-            .With(Mark().Hidden().NodeInto(out ui.trainingExclamation)),
+            .With(TabMark().NodeInto(out ui.trainingExclamation)),
         Tab("icon_upgrade", "TAB_UPGRADE", -InnerTabX).Pressable(new UpgradeButton()).NodeInto(out panel.upgradeButton),
         Panel("button_gold", 490, TabHeight + 20).At(0, TabsY).Pressable(new BattleButton()).With(
             Icon("icon_battle", 150).At(-140, FaceRise),
             Caption("TAB_BATTLE", 76, 270, 110).OneLine().Inked().At(80, FaceRise)),
         Tab("icon_shop", "TAB_SHOP", InnerTabX).Pressable(new ShopButton()).NodeInto(out panel.itemButton)
-            .With(Mark().Hidden().NodeInto(out ui.shopExclamation)),
+            .With(TabMark().NodeInto(out ui.shopExclamation)),
         Tab("icon_medal", "TAB_MEDAL", OuterTabX).Pressable(new MedalButton()).NodeInto(out panel.medalButton));
 
     static Image Tab(string icon, string key, float x) => Panel("button_blue", 176, TabHeight).At(x, TabsY).With(
-        Icon(icon, 108).At(0, 32),
-        Caption(key, 36, 158, 50).Condensing().At(0, -43));
+        Icon(icon, 100).At(0, 30),
+        Caption(key, 36, 148, 50).Condensing().At(0, -43));
+
+    // Further right, the next tab would cover it.
+    static Image TabMark() => Mark().At(-32, -4).Hidden();
 
     static Node TopRow(GameBoardPanel panel, UIControlManager ui) => Group("Top row").NodeInto(out ui.topRightGameUI).With(
         PassiveBuffs(PassiveBuffControllerType.Game).Into(out ui.passiveBuffController)

@@ -45,10 +45,10 @@ public static partial class LobbyTemplates
 
     static TimedBuffButton TimedCard(TimedBuffButton button, string icon, string key, out Image picture, out Image shadow) =>
         Panel("button_light", CardWidth, CardHeight).Pressable(button).With(
-            Icon("disc", 102).Tinted(Palette.Khaki.WithAlpha(0.3f)).At(-104, FaceRise - 1).With(
-                Icon("disc", 102).Tinted(Palette.Go).Filling(FillKind.Clockwise).Into(out button.progress),
-                Icon(icon, 92).Tinted(Palette.Ink.WithAlpha(0.2f)).At(2, -4).Into(out shadow),
-                Icon(icon, 92).Into(out picture)),
+            Icon("disc", 96).Tinted(Palette.Khaki.WithAlpha(0.3f)).At(-104, FaceRise - 3).With(
+                Icon("disc", 96).Tinted(Palette.Go).Filling(FillKind.Clockwise).Into(out button.progress),
+                Icon(icon, 86).Tinted(Palette.Ink.WithAlpha(0.2f)).At(2, -4).Into(out shadow),
+                Icon(icon, 86).Into(out picture)),
             Caption(key, 38, 208, 50).OneLine().Inked().At(54, 32),
             Text(36, 208, 46).OneLine().Tinted(Palette.Night.WithAlpha(0.85f)).At(54, -14).Into(out button.timeText),
             Group("Ready").Hidden().NodeInto(out button.readySign).With(
