@@ -37,7 +37,11 @@ public static partial class BattleTemplates
     {
         var cell = Enemy(name, BossSide, Step, new BossBlockImageScaler());
         cell.gageText = Words(68, Order.Numbers, Step).Sized(290, 84).Placed(0, -134, Step);
-        return cell.With(cell.gageText.OneLine(), HealthBar(cell, Cell.BossBarLength).Scaled(1.3f).Placed(0, -182, Step));
+
+        // At its feet the bar would be taken for a part of its hull.
+        var bar = HealthBar(cell, Cell.BossBarLength).Placed(0, 200, Step);
+        bar.Scale = new Vector2(1.4f, 2);
+        return cell.With(cell.gageText.OneLine(), bar);
     }
 
     static Cell Enemy(string name, float side, float pixelsPerUnit, BrickImageScaler scaler)
