@@ -14,6 +14,12 @@ public static class GameDefine
     public const int maxMedalLevelDefault = 20;
     public const float enlistTickGapForMobilizationOrder = 0.2f;
 
+    /// <summary>
+    /// No play reaches a training level or a boss's clear count above this. A save that claims one is damaged: its volleys
+    /// would never end, and its boss's hit points would overflow.
+    /// </summary>
+    public const int largestSaneCount = 9999;
+
     public const int stagesPerEpisode = 10;
     public const int maxEpisode = 54;
     public const int endlessMaxEpisode = 999;

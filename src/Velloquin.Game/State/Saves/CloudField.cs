@@ -7,12 +7,14 @@ namespace Velloquin.Game;
 /// <param name="Prepare">Turns a received piece into the step that stores it, or into null when it is unusable.</param>
 sealed record CloudField(Func<long> Read, Func<string, Action?> Prepare)
 {
-    /// <summary>A whole number; one below <paramref name="min"/> is unusable.</summary>
-    public static CloudField Number<T>(FieldRef<T> field, long min = long.MinValue, Func<T, T>? adjust = null)
+    /// <summary>A whole number; one outside its limits is unusable.</summary>
+    public static CloudField Number<T>(
+        FieldRef<T> field, long min = long.MinValue, long max = long.MaxValue, Func<T, T>? adjust = null)
         where T : struct, IBinaryInteger<T> =>
-        new(() => long.CreateChecked(field()), piece => Parse<T>(piece) is { } value && long.CreateChecked(value) >= min
-            ? () => field() = adjust?.Invoke(value) ?? value
-            : null);
+        new(() => long.CreateChecked(field()), piece =>
+            Parse<T>(piece) is { } value && long.CreateChecked(value) >= min && long.CreateChecked(value) <= max
+                ? () => field() = adjust?.Invoke(value) ?? value
+                : null);
 
     public static CloudField Flag(FieldRef<bool> field) =>
         new(() => field() ? 1 : 0, piece => Parse<int>(piece) is { } value ? () => field() = value == 1 : null);

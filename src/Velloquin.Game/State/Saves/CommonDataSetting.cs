@@ -81,15 +81,16 @@ public static partial class CommonDataSetting
     static IEnumerable<CloudField> Block(Func<int, CloudField> field, Range indices) =>
         Enumerable.Range(indices.Start.Value, indices.End.Value - indices.Start.Value).Select(field);
 
-    static CloudField Rank(int i) => Number(() => ref itemLevels[i], min: 0, rank => Math.Min(rank, GameDefine.maxRankStep));
+    static CloudField Rank(int i) =>
+        Number(() => ref itemLevels[i], min: 0, adjust: rank => Math.Min(rank, GameDefine.maxRankStep));
 
-    static CloudField Training(int i) => Number(() => ref trainingLevels[i], min: 1);
+    static CloudField Training(int i) => Number(() => ref trainingLevels[i], min: 1, max: GameDefine.largestSaneCount);
 
     static CloudField Upgrade(int i) => Number(() => ref upgradeLevels[i], min: 0);
 
     static CloudField Medal(int i) => Number(() => ref medalLevels[i], min: 0);
 
-    static CloudField BossClears(int i) => Number(() => ref bossClearFlags[i], min: 0);
+    static CloudField BossClears(int i) => Number(() => ref bossClearFlags[i], min: 0, max: GameDefine.largestSaneCount);
 
     static CloudField Present(int i) => Flag(() => ref presentFlags[i]);
 

@@ -15,11 +15,12 @@ public static partial class LocalDataManager
         Load_USER_INFO();
         var storedBoard = Prefs.HasKey(BoardKey) ? itemLevels : [];
         itemLevels = Repair(storedBoard, GameDefine.maxCellCount, IsRank, NewGameRank);
-        trainingLevels = Repair(trainingLevels, GameDefine.maxRankStep, level => level >= 1, _ => 1);
+        trainingLevels = Repair(trainingLevels, GameDefine.maxRankStep, IsTrainingLevel, _ => 1);
         upgradeLevels = Repair(upgradeLevels, (int)UpgradeLevelType.MAX, level => level >= 0, _ => initUpgrageLevel);
         stage = Math.Max(stage, initStage);
 
         static bool IsRank(int rank) => rank is >= 0 and <= GameDefine.maxRankStep;
+        static bool IsTrainingLevel(int level) => level is >= 1 and <= GameDefine.largestSaneCount;
         static int NewGameRank(int cell) => cell is 2 or 4 ? 1 : 0;
     }
 
