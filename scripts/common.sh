@@ -27,7 +27,8 @@ as_root() {
 }
 
 apt_install() {
-    as_root env DEBIAN_FRONTEND=noninteractive apt-get install --yes --no-install-recommends "$@"
+    as_root env DEBIAN_FRONTEND=noninteractive \
+        apt-get install --yes --no-install-recommends --option DPkg::Lock::Timeout=300 "$@"
 }
 
 # need_packages NAME...: on Debian and Ubuntu installs those that are missing, or says what to install and fails.
@@ -55,18 +56,36 @@ quietly() {
     return 1
 }
 
-# build_if_stale NAME COMMAND...: runs the command unless no source has changed since it last succeeded.
-# Even a build with nothing to do takes seconds. Folders are compared too, since a deleted file shows only there.
-build_if_stale() {
-    local name=$1 stamp=$artifacts/$1/.built
-    shift
-    [[ -e $stamp && -z $(find "$root"/{src,tools,assets,scripts,Directory.*.props} -newer "$stamp" -print -quit) ]] && return
-
-    say "Building the $name..."
-    mkdir -p "$artifacts/$name"
-    touch "$stamp.started"
-    quietly "$@" && mv "$stamp.started" "$stamp"
+# in_turn COMMAND...: waits for any other build of this folder, since two at once would trample on each other's files.
+in_turn() {
+    mkdir -p "$artifacts"
+    {
+        if command -v flock >/dev/null; then flock 9; else lockf 9 2>/dev/null || true; fi
+        # The compiler's servers outlive the build, and must not inherit the lock.
+        "$@" 9>&-
+    } 9>"$artifacts/.lock"
 }
+
+# is_fresh NAME: whether no source has changed since that was last built.
+# Even a build with nothing to do takes seconds. Folders are compared too, since a deleted file shows only there.
+is_fresh() {
+    local stamp=$artifacts/$1/.built
+    [[ -e $stamp && -z $(find "$root"/{src,tools,assets,scripts,Directory.*.props} -newer "$stamp" -print -quit) ]]
+}
+
+build_and_stamp() {
+    # The build that this one waited for may have done its work.
+    is_fresh "$1" && return
+
+    local folder=$artifacts/$1
+    say "Building the $1..."
+    mkdir -p "$folder"
+    touch "$folder/.started"
+    quietly "${@:2}" && mv "$folder/.started" "$folder/.built"
+}
+
+# build_if_stale NAME COMMAND...
+build_if_stale() { is_fresh "$1" || in_turn build_and_stamp "$@"; }
 
 # publish PROJECT NAME: into that folder of artifacts.
 # Compiled ahead of time where the compiler for that can be had: the game opens sooner and its first battle doesn't stutter.
