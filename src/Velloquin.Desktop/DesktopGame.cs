@@ -26,6 +26,7 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
             Device = device,
             Config = config,
             DevConsole = options.DevConsole,
+            LogOutput = options.DevConsole ? Console.Out : TextWriter.Null,
         });
 
         bool played = Attempt(() =>

@@ -26,6 +26,9 @@ public sealed record EngineSetup
 
     public bool DevConsole { get; init; }
 
+    /// <summary>Where the lines of the <see cref="Log"/> go; any thread may write one.</summary>
+    public TextWriter LogOutput { get; init; } = TextWriter.Null;
+
     /// <summary>Makes the services do their work on files inside the frame, for runs that have to repeat exactly.</summary>
     public bool WaitsForDisk { get; init; }
 
@@ -57,6 +60,7 @@ public sealed class Engine : IDisposable
         Device.Current = setup.Device;
         Config.Current = setup.Config;
         Clock.Provider = setup.Clock;
+        Log.Open(setup.LogOutput);
         Rng.Seed(setup.Seed);
         Time.Reset();
         Font.Default = Font.System;
