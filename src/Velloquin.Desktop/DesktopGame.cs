@@ -49,7 +49,7 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
             step();
             return true;
         }
-        catch (Exception crash) when (crash is not LaunchException)
+        catch (Exception crash)
         {
             errors.ReportCrash(crash);
             return false;

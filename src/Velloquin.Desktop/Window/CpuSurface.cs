@@ -34,7 +34,7 @@ sealed unsafe class CpuSurface : IWindowSurface
     {
         shown = SDL_GetWindowSurface(Window);
         if (shown is null)
-            throw new LaunchException($"The window can't be drawn on: {SDL_GetError()}");
+            throw new InvalidOperationException($"The window can't be drawn on: {SDL_GetError()}");
 
         size = new SKSizeI(shown->w, shown->h);
         if (wrapped != (shown->pixels, size))
