@@ -12,11 +12,24 @@ sealed class ConfigFile(string path)
     public Config Read()
     {
         using var document = Parse();
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        try
+        {
+            return ReadKeys(document.RootElement);
+        }
+        catch (InvalidOperationException)
+        {
+            // The parser lets half a surrogate pair pass, and objects only when the text is asked for.
+            throw Refusal("one of its strings is not valid Unicode.");
+        }
+    }
+
+    Config ReadKeys(JsonElement root)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
             throw Refusal("it must hold one JSON object.");
 
         var config = new Config();
-        foreach (var entry in document.RootElement.EnumerateObject())
+        foreach (var entry in root.EnumerateObject())
         {
             var property = typeof(Config).GetProperty(entry.Name, Keys)
                 ?? throw Refusal($"\"{entry.Name}\" is not a known key.");
@@ -64,9 +77,13 @@ sealed class ConfigFile(string path)
     }
 
     // A relative folder is meant from the file that names it, wherever the game was started.
-    string ReadFolder(JsonProperty entry) => ReadText(entry) is { Length: > 0 } folder
-        ? Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, folder)
-        : "";
+    string ReadFolder(JsonProperty entry)
+    {
+        string folder = ReadText(entry);
+        if (folder.AsSpan().ContainsAny(Path.GetInvalidPathChars()))
+            throw Refusal($"\"{entry.Name}\" is not a path.");
+        return folder.Length == 0 ? "" : Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, folder);
+    }
 
     Dictionary<string, string> ReadTable(JsonProperty entry)
     {

@@ -27,6 +27,8 @@ public sealed class DeviceTests : IDisposable
     [InlineData("""{ "current": {} }""", "\"current\" is not a known key")]
     [InlineData("""{ "supportEmail": 7 }""", "\"supportEmail\" must be a string")]
     [InlineData("""{ "communityUrl": "file:///etc/passwd" }""", "http or https")]
+    [InlineData("""{ "supportEmail": "\ud800" }""", "not valid Unicode")]
+    [InlineData("""{ "savedGamesFolder": "a\u0000b" }""", "is not a path")]
     [InlineData("""{ "achievementIds": [] }""", "must be an object")]
     public void A_bad_configuration_is_refused_with_its_fault(string? json, string fault) =>
         Assert.Contains(fault, Assert.Throws<LaunchException>(() => Load(json)).Message);
