@@ -10,6 +10,7 @@ public sealed class Font
 {
     const string BoldSuffix = "Bold";
     const string AlphabeticFallback = "Noto Sans";
+    const int WordsKept = 4096;
 
     static readonly ConcurrentDictionary<(string, string), Font> Fonts = [];
 
@@ -54,9 +55,13 @@ public sealed class Font
     {
         if (Ascii.IsValid(word))
             return Primary;
-        if (!facesByWord.TryGetValue(word, out var face))
-            facesByWord[word] = face = Candidates(word).FirstOrDefault(candidate => candidate?.Covers(word) == true) ?? Primary;
-        return face;
+        if (facesByWord.TryGetValue(word, out var face))
+            return face;
+
+        // A counter with a unit, such as "12개", makes new words without end.
+        if (facesByWord.Count == WordsKept)
+            facesByWord.Clear();
+        return facesByWord[word] = Candidates(word).FirstOrDefault(candidate => candidate?.Covers(word) == true) ?? Primary;
     }
 
     static Face? Installed(string family) =>
