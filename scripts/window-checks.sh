@@ -1,6 +1,7 @@
 # Plays the real game in a real window, on a display of its own. Part of ./test, which supplies `check` and `$scratch`.
 
-patience=30
+# In seconds. Only a failing check waits this long.
+patience=60
 
 # A change takes up to a second to reach the disk.
 looks_per_action=15

@@ -13,6 +13,8 @@ sealed class LoopbackServer : IDisposable
 
     public LoopbackServer()
     {
+        // A proxy named by the environment would be asked even for this machine's own address.
+        HttpClient.DefaultProxy = new WebProxy();
         listener.Start();
         Task.Run(Accept);
     }

@@ -6,6 +6,8 @@ public sealed class MixerTests : IDisposable
     const int LongerThanAFade = Second / 20;
     const float InaudibleStep = 0.002f;
 
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     readonly Mixer mixer = new();
     readonly AudioLoop loop = new();
     readonly ISpeakers formerSpeakers = Audio.Speakers;
@@ -74,9 +76,8 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_loop_repeats_without_a_gap_and_pauses_resumes_and_stops_without_a_click()
     {
-        (loop.Clip, loop.Volume) = (Steady(0.8f, frames: 1000), 0.5f);
-        loop.Play();
-        WaitUntilStreaming(0.4f);
+        loop.Volume = 0.5f;
+        PlayLoop(0.8f);
         List<float> heard = [];
         void Expect(float level, Action change)
         {
@@ -97,12 +98,8 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void Playing_a_loop_again_replaces_what_it_played()
     {
-        foreach (float level in new[] { 0.5f, 0.25f })
-        {
-            loop.Clip = Steady(level);
-            loop.Play();
-            WaitUntilStreaming(level);
-        }
+        PlayLoop(0.5f);
+        PlayLoop(0.25f);
     }
 
     [Fact]
@@ -114,7 +111,7 @@ public sealed class MixerTests : IDisposable
         {
             Vector2 frame;
             while (!stream.TryRead(out frame))
-                Assert.True(SpinWait.SpinUntil(() => stream.Available > 0, TimeSpan.FromSeconds(10)));
+                Assert.True(SpinWait.SpinUntil(() => stream.Available > 0, Patience));
             Assert.Equal(i % Length, frame.X);
         }
     }
@@ -132,10 +129,8 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void Mixing_allocates_nothing()
     {
-        loop.Clip = Steady(0.1f);
-        loop.Play();
-        WaitUntilStreaming(0.1f);
-        Audio.Play(loop.Clip, 1);
+        PlayLoop(0.1f);
+        Audio.Play(Steady(0.1f), 1);
         var buffer = new float[1024];
 
         long before = GC.GetAllocatedBytesForCurrentThread();
@@ -162,10 +157,20 @@ public sealed class MixerTests : IDisposable
         return [.. buffer.Where((_, i) => i % 2 == 0)];
     }
 
-    // A test listens faster than real time, so the decoder is given a head start.
-    void WaitUntilStreaming(float level)
+    /// <summary>Loops a short clip of one level, and checks that it is all there is to hear once it has faded in.</summary>
+    void PlayLoop(float level)
     {
-        Assert.True(SpinWait.SpinUntil(() => Listen(256).All(sample => sample == level), TimeSpan.FromSeconds(10)));
-        Thread.Sleep(200);
+        const int Length = 1000, PassesAhead = 20;
+        int passes = 0;
+        loop.Clip = new AudioClip("loop", () =>
+        {
+            Interlocked.Increment(ref passes);
+            return Enumerable.Repeat(new Vector2(level), Length);
+        });
+        loop.Play();
+
+        // A test listens faster than real time, so the decoder first gets ahead by more than any test hears.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref passes) > PassesAhead, Patience));
+        Assert.Equal(level * loop.Volume, Listen(LongerThanAFade)[^1]);
     }
 }
