@@ -5,7 +5,7 @@ namespace Velloquin.Platform;
 /// <summary>A cheap handle on an Ogg file in <c>assets/audio</c>; nothing is read until speakers need it.</summary>
 public sealed class AudioClip
 {
-    static ConcurrentDictionary<string, AudioClip> known = new();
+    static readonly ConcurrentDictionary<string, AudioClip> Known = new();
 
     readonly Func<IEnumerable<Vector2>> decode;
     readonly Lazy<Task<Vector2[]>> loading;
@@ -22,7 +22,7 @@ public sealed class AudioClip
     /// <summary>The whole clip as left and right pairs, or null until <see cref="LoadAsync"/> has finished.</summary>
     internal Vector2[]? Frames => loading.IsValueCreated && loading.Value.IsCompletedSuccessfully ? loading.Value.Result : null;
 
-    public static AudioClip Named(string name) => known.GetOrAdd(name, FromAssets);
+    public static AudioClip Named(string name) => Known.GetOrAdd(name, FromAssets);
 
     public override string ToString() => Name;
 

@@ -32,7 +32,7 @@ public sealed class BoxCollider : Component
         return min.Y <= otherMax.Y && otherMin.Y <= max.Y && min.X <= otherMax.X && otherMin.X <= max.X;
     }
 
-    protected override void OnEnabled() => Scene!.Colliders.Add(this);
+    protected override void OnEnabled() => Scene.Current.Colliders.Add(this);
 
     protected override void OnDisabled() => Scene.Current.Colliders.Remove(this);
 

@@ -11,10 +11,10 @@ sealed class StepList(string stepName, Action<Component> step)
 
     public void Offer(Component component)
     {
-        var key = (component.GetType(), stepName);
+        var key = (Type: component.GetType(), stepName);
         if (!Overriders.TryGetValue(key, out var overrides))
         {
-            var method = key.Item1.GetMethod(stepName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            var method = key.Type.GetMethod(stepName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
             Overriders[key] = overrides = method!.DeclaringType != typeof(Component);
         }
         if (overrides)

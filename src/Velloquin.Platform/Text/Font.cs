@@ -12,7 +12,7 @@ public sealed class Font
     const string AlphabeticFallback = "Noto Sans";
     const int WordsKept = 4096;
 
-    static readonly ConcurrentDictionary<(string, string), Font> Fonts = [];
+    static readonly ConcurrentDictionary<(string Family, string Language), Font> Fonts = [];
 
     readonly string family;
     readonly string language;
@@ -38,7 +38,7 @@ public sealed class Font
     /// <summary>A font by its family, with or without a trailing "Bold", and a language tag such as "ja" or "zh-Hant".</summary>
     public static Font Named(string name, string language) => Fonts.GetOrAdd(
         (name.EndsWith(BoldSuffix, StringComparison.Ordinal) ? name[..^BoldSuffix.Length] : name, language),
-        key => new Font(key.Item1, key.Item2));
+        key => new Font(key.Family, key.Language));
 
     /// <summary>Lists the system's fonts and loads the shaper ahead of the first text; safe on any thread.</summary>
     public static void WarmUp()

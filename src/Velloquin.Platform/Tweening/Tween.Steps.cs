@@ -5,8 +5,6 @@ public sealed partial class Tween
     /// <summary>Moves to a <see cref="Node.Position"/>.</summary>
     public Tween MoveTo(Vector2 position, float seconds) => To(Channel.Position, Channel.Wide(position), seconds);
 
-    public Tween MoveLocalTo(Vector2 position, float seconds) => To(Channel.LocalPosition, Channel.Wide(position), seconds);
-
     public Tween MoveLocalXTo(float x, float seconds) => To(Channel.LocalX, new Vector4(x), seconds);
 
     public Tween MoveBy(Vector2 localShift, float seconds) => By(Channel.LocalPosition, Channel.Wide(localShift), seconds);
@@ -16,8 +14,6 @@ public sealed partial class Tween
     public Tween ScaleTo(Vector2 scale, float seconds) => To(Channel.Scale, Channel.Wide(scale), seconds);
 
     public Tween ScaleBy(Vector2 growth, float seconds) => By(Channel.Scale, Channel.Wide(growth), seconds);
-
-    public Tween RotateBy(float degrees, float seconds) => By(Channel.Rotation, new Vector4(degrees), seconds);
 
     /// <summary>Changes the colour of a graphic.</summary>
     public Tween ColorTo(Color color, float seconds) => To(Channel.Tint, color.Channels, seconds);

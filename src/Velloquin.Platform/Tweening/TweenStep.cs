@@ -13,8 +13,6 @@ sealed record Channel(Func<ISceneObject, Vector4> Read, Action<ISceneObject, Vec
 
     public static readonly Channel Scale = new(o => Wide(o.Node.Scale), (o, v) => o.Node.Scale = v.AsVector2());
 
-    public static readonly Channel Rotation = new(o => new(o.Node.Rotation), (o, v) => o.Node.Rotation = v.X);
-
     public static readonly Channel Opacity = new(o => new(o.Node.Opacity), (o, v) => o.Node.Opacity = v.X);
 
     public static readonly Channel Tint = new(o => ((Graphic)o).Color.Channels, (o, v) => ((Graphic)o).Color = new Color(v));

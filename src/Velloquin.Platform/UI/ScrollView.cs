@@ -8,6 +8,10 @@ public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHa
     const float WheelDistance = 260;
     const float RestingSpeed = 8;
     const float ShortestThumb = 80;
+    const float RoundingError = 0.01f;
+
+    // A drag's speed is averaged over its last few frames, since the pointer doesn't move in every one.
+    const float LatestFrameWeight = 0.4f;
 
     float speed;
     float? grabbedAt;
@@ -62,7 +66,7 @@ public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHa
         var seconds = Time.UnscaledDelta;
         if (grabbedAt is not null && seconds > 0)
         {
-            speed = float.Lerp(speed, (Scrolled - lastScrolled) / seconds, 0.4f);
+            speed = float.Lerp(speed, (Scrolled - lastScrolled) / seconds, LatestFrameWeight);
         }
         else if (speed != 0)
         {
@@ -77,8 +81,8 @@ public sealed class ScrollView(Node content) : Component, IDragHandler, IWheelHa
     protected internal override void LateUpdate()
     {
         // The content may have changed its height.
-        if (Scrolled < -0.01f || Scrolled > Range + 0.01f)
-            Scrolled = Scrolled;
+        if (Scrolled < -RoundingError || Scrolled > Range + RoundingError)
+            Scrolled = Math.Clamp(Scrolled, 0, Range);
 
         Thumb?.Active = Range > 0;
         if (Thumb is not { Active: true })

@@ -12,7 +12,7 @@ public sealed class BattleBench : IBench
         {
             FillGrid(game);
             game.Battle.PassTurn();
-            var frame = floor.Measure(() => Frame(game), runs: 600, warmUpRuns: 200, () => KeepBallsFlying(game));
+            var frame = floor.Measure(game.StepAndDraw, runs: 600, warmUpRuns: 200, () => KeepBallsFlying(game));
             yield return new Figure("A frame of the heaviest battle, median", frame.Median, FrameTarget);
             yield return new Figure("The same, 99th percentile", frame.Percentile99, SlowFrameTarget);
 
@@ -39,12 +39,6 @@ public sealed class BattleBench : IBench
             GameDataManager.upgradeLevels[(int)UpgradeLevelType.CriticalChanceLevel] = 21);
         GameManager.isStrengthen = GameManager.isSprayedBullet = GameManager.isPenetrationBullet = true;
         return game;
-    }
-
-    static void Frame(TestGame game)
-    {
-        game.Step();
-        game.Draw();
     }
 
     static void FillGrid(TestGame game) => game.SetBricks(

@@ -26,7 +26,7 @@ public sealed class ListBench : IBench
         var cost = floor.Measure(() =>
         {
             view.Scrolled = (view.Scrolled + ScrollStep) % view.Range;
-            Frame(game);
+            game.StepAndDraw();
         });
         return new Figure("A frame of the training list while it scrolls", cost.Median, FrameTarget);
     }
@@ -35,10 +35,10 @@ public sealed class ListBench : IBench
         () =>
         {
             open();
-            Frame(game);
+            game.StepAndDraw();
             // A popup's first frame shows it at size 0, so its texts are laid out in the second.
             if (game.Popup is not null)
-                Frame(game);
+                game.StepAndDraw();
         },
         Openings,
         WarmUpOpenings,
@@ -60,11 +60,5 @@ public sealed class ListBench : IBench
         var popup = PopupManager.Instance.ShowPopup(type);
         (popup as MorePopup)?.SetPopup(1);
         (popup as PackagePurchasePopup)?.SetPopup(PackagePurchaseType.StarterPack, null);
-    }
-
-    static void Frame(TestGame game)
-    {
-        game.Step();
-        game.Draw();
     }
 }

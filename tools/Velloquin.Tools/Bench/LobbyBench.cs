@@ -8,16 +8,12 @@ public sealed class LobbyBench : IBench
     public IEnumerable<Figure> Measure(Floor floor)
     {
         using var game = TestGame.InLateLobby();
-        yield return new Figure("A frame of the lobby with a full board, median", floor.Measure(Frame).Median, FrameTarget);
+        yield return new Figure("A frame of the lobby with a full board, median", MedianFrame(), FrameTarget);
 
         game.ClaimTimedBuff<MobilizationOrderBuff>();
         game.Play(5);
-        yield return new Figure("The same during a mobilization order, median", floor.Measure(Frame).Median, FrameTarget);
+        yield return new Figure("The same during a mobilization order, median", MedianFrame(), FrameTarget);
 
-        void Frame()
-        {
-            game.Step();
-            game.Draw();
-        }
+        double MedianFrame() => floor.Measure(game.StepAndDraw).Median;
     }
 }

@@ -81,6 +81,13 @@ public partial class HeadlessHost : IDisposable
         return surface;
     }
 
+    /// <summary>One whole frame, as a window runs it.</summary>
+    public void StepAndDraw()
+    {
+        Step();
+        Draw();
+    }
+
     public void SaveScreenshot(string path)
     {
         // The second drawing finds everything at rest, and so at its sharpest.

@@ -37,7 +37,7 @@ public sealed partial class TestGame : HeadlessHost
     {
         var game = new TestGame(options);
         foreach (var step in tutorial ? [] : LobbyTutorialSteps)
-            Prefs.SetInt($"TUTORIAL_{step}", 1);
+            Prefs.SetInt(TutorialManager.KeyOf((TutorialType)step), 1);
         return game.Begin(Prepare, game.LaunchIntoLobby);
 
         void Prepare()

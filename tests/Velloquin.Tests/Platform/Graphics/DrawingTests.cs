@@ -99,7 +99,7 @@ public sealed class DrawingTests : StageTest
     public void An_idle_frame_allocates_nothing_even_while_things_move()
     {
         PlatformShots.ShowPieces(this);
-        Show(new Image(White).Tinted(Color.Red).Sized(200)).Tween().RotateBy(360, 0.5f).ScaleTo(2, 0.5f).Loop(LoopKind.Yoyo);
+        Show(new Image(White).Tinted(Color.Red).Sized(200).Rotated(20)).Tween().ScaleTo(2, 0.5f).Loop(LoopKind.Yoyo);
         var owner = Show(new Label("Idle") { Outline = 0.1f });
         owner.Run(Idle());
 
