@@ -38,8 +38,7 @@ public sealed class BossClearPopup : BattleEndPopup
     {
         GameManager.Instance.RefreshCells();
         var jewels = GameUtils.GetBossReward(BossIndex);
-        EffectManager.Instance.ShowDiamondEffect(
-            UIControlManager.Instance.jewelCreatePoint.Position, DestTarget.JewelImage, jewels);
+        EffectManager.Instance.ShowDiamondEffect(EffectManager.RewardPoint, DestTarget.JewelImage, jewels);
         AppEventManager.Instance.SendAppEventJewelEarnedByBossReward(BossIndex + 1, jewels);
         GameDataManager.reputation += GameUtils.GetReputationReward(BossIndex);
         PopupManager.Instance.CheckAndMarkBossClear(BossIndex);

@@ -27,20 +27,18 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
     {
         var effects = EffectManager.Instance;
         SoundEffectManager.Instance.PlayButtonClick();
-        var toast = WithAmount(IsGold ? "TEXT_EFFECT_GOLD_LUCKY_BOX_REWARD" : "TEXT_EFFECT_JEWEL_LUCKY_BOX_REWARD");
-        effects.ShowTextEffect(toast, Color.Green, Toast.Duration);
+        Toast.GreenText(WithAmount(IsGold ? "TEXT_EFFECT_GOLD_LUCKY_BOX_REWARD" : "TEXT_EFFECT_JEWEL_LUCKY_BOX_REWARD"));
 
-        var origin = UIControlManager.Instance.jewelCreatePoint.Position;
         if (IsGold)
         {
-            effects.ShowGoldEffectGroup(origin, addGold, GoldPieces, 1);
+            effects.ShowGoldEffectGroup(EffectManager.RewardPoint, addGold, GoldPieces);
         }
         else
         {
             var jewels = (int)addGold;
             var pieces = jewels switch { > 9 => 6, >= 4 => 4, _ => 2 };
             AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop(jewels);
-            effects.ShowDiamondEffectGroup(origin, DestTarget.JewelImage, jewels, pieces, 1);
+            effects.ShowDiamondEffectGroup(EffectManager.RewardPoint, DestTarget.JewelImage, jewels, pieces);
         }
         PopupManager.Instance.HideCurrentPopup();
     }

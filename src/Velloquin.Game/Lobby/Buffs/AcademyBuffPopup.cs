@@ -27,17 +27,15 @@ public sealed class AcademyBuffPopup : Popup
         Refresh();
     }
 
-    static string Highlight(string? text) => $"<color=yellow>{text}</color>";
-
     void Refresh()
     {
         popupTitleText.Text = LocalizationText.GetText("JEWEL_MINE");
         infoText.Text = LocalizationText.GetText("ACADEMY_BUFF_POPUP_INFO");
 
         var state = Academy.Current is { } academy
-            ? LocalizationText.Format("ACADEMY_BUFF_POPUP_DESC_MINE", Highlight(academy.Title))
+            ? LocalizationText.Format("ACADEMY_BUFF_POPUP_DESC_MINE", Markup.Yellow(academy.Title))
             : LocalizationText.GetText("ACADEMY_BUFF_POPUP_DESC_NONE");
-        var rank = Highlight(LocalizationText.GetRankText(Academy.EnlistedRank));
+        var rank = Markup.Yellow(LocalizationText.GetRankText(Academy.EnlistedRank));
         descText.Text = $"{state}\n{LocalizationText.Format("ACADEMY_BUFF_POPUP_DESC_JEWEL", rank)}";
     }
 }

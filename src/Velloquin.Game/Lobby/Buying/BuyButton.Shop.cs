@@ -33,7 +33,7 @@ public sealed partial class BuyButton
     {
         if (product == ShopType.RemoveAdsForever && GameDataManager.isRemoveAdsForeverPurchased)
         {
-            EffectManager.Instance.ShowTextEffect("Already Purchased", Color.Red, Toast.Duration);
+            Toast.RedText("Already Purchased");
             return;
         }
         IAPManager.Instance.BuyProduct((int)product, OnPurchaseSuccess, OnPurchaseFailed);
@@ -46,7 +46,7 @@ public sealed partial class BuyButton
         // Remove-ads lists its extras in the title, each plus on a line of its own.
         var hasExtras = product == ShopType.RemoveAdsForever;
         var title = hasExtras ? (row.title + row.desc_1).Replace("+", "\n+") : row.title;
-        var lead = hasExtras || string.IsNullOrEmpty(row.desc_1) ? "" : $"<color=white>{row.desc_1}</color>\n";
-        return (title, row.desc_2 is null ? null : $"{lead}<color=yellow>{row.desc_2}</color>");
+        var lead = hasExtras || string.IsNullOrEmpty(row.desc_1) ? "" : $"{Markup.White(row.desc_1)}\n";
+        return (title, row.desc_2 is null ? null : $"{lead}{Markup.Yellow(row.desc_2)}");
     }
 }

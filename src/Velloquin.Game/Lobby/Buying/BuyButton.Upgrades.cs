@@ -65,8 +65,8 @@ public sealed partial class BuyButton
     static string? DescribeUpgrade(ItemDisplayData row) => row switch
     {
         { desc_1: null } => null,
-        { desc_2: null } => $"<color=white>{row.desc_1}</color>",
-        _ => $"<color=white>{row.desc_1}</color>\n\n<color=yellow>{row.desc_2}</color>",
+        { desc_2: null } => Markup.White(row.desc_1),
+        _ => $"{Markup.White(row.desc_1)}\n\n{Markup.Yellow(row.desc_2)}",
     };
 
     static void WatchAd(TimeType timer)

@@ -33,7 +33,7 @@ public static class LobbyPurchases
     {
         var isOnline = IRVManager.Instance.IsOnline;
         if (!isOnline)
-            EffectManager.Instance.ShowTextEffect("Connect Lost", Color.Red, Toast.Duration);
+            Toast.RedText("Connect Lost");
         return isOnline;
     }
 

@@ -97,8 +97,8 @@ public sealed class PackagePurchasePopup : Popup
         desc2Text.Text = type switch
         {
             PackagePurchaseType.Diamond_2 => jewels,
-            PackagePurchaseType.SeasonalPack => $"<color=white>{GameUtils.GetSeasonCountdownText()}</color>\n{jewels}",
-            _ => $"<color=white>{GetText($"SHOP_DESC1_{itemIndex + 1}")}</color>\n{jewels}",
+            PackagePurchaseType.SeasonalPack => $"{Markup.White(GameUtils.GetSeasonCountdownText())}\n{jewels}",
+            _ => $"{Markup.White(GetText($"SHOP_DESC1_{itemIndex + 1}"))}\n{jewels}",
         };
     }
 }

@@ -22,8 +22,7 @@ public sealed class RemoveInsigniaPopup : Popup
             return;
         }
 
-        var farewell = LocalizationText.Format("REMOVE_INSIGNIA_COMPLETE", LocalizationText.GetRankText(lowestRank));
-        EffectManager.Instance.ShowTextEffect(farewell, Color.Red, Toast.Duration);
+        Toast.RedText(LocalizationText.Format("REMOVE_INSIGNIA_COMPLETE", LocalizationText.GetRankText(lowestRank)));
         SoundEffectManager.Instance.PlayForEnlist();
         GameDataManager.Instance.GetLowestRankCell()?.RemoveItem();
         GameDataManager.Instance.RefreshItemLevels();

@@ -52,8 +52,7 @@ public abstract class SpecialOperationEntry(SpecialOperationType initialType) : 
     {
         if (!Operation.IsOpen)
         {
-            var condition = Format("COMMON_OPEN_CONDITION_EFFECT", titleText.Text, unlockStage);
-            EffectManager.Instance.ShowTextEffect(condition, Color.Red, Toast.Duration);
+            Toast.RedText(Format("COMMON_OPEN_CONDITION_EFFECT", titleText.Text, unlockStage));
         }
         else if (Operation.Ad is { } ad)
         {

@@ -25,13 +25,16 @@ public sealed partial class EffectManager
         reward => GameDataManager.jewel += (int)reward,
         jewelForShow => UIControlManager.Instance.RefreshJewelTextAs((int)jewelForShow));
 
+    /// <summary>Where the rewards of popups and purchases set out.</summary>
+    public static Vector2 RewardPoint => UIControlManager.Instance.jewelCreatePoint.Position;
+
     /// <summary>Credits gold and flies it in pieces, always from the screen's reward point.</summary>
-    public void ShowGoldEffectGroup(Vector2 startPos, long reward, int devideCount, int buyingItemIndex) =>
+    public void ShowGoldEffectGroup(Vector2 startPos, long reward, int devideCount, int buyingItemIndex = 0) =>
         Run(processFlyPieces(goldRewardQueue, prefabGoldFlyEffect, DestTarget.GoldImage, reward, devideCount));
 
     /// <summary>Credits jewels and flies them in pieces, always from the screen's reward point to the jewel counter.</summary>
     public void ShowDiamondEffectGroup(
-        Vector2 startPos, DestTarget destTarget, int reward, int devideCount, int buyingItemIndex) =>
+        Vector2 startPos, DestTarget destTarget, int reward, int devideCount, int buyingItemIndex = 0) =>
         Run(processFlyPieces(rewardQueue, prefabDiamondEffect, DestTarget.JewelImage, reward, devideCount));
 
     /// <summary>Credits jewels and flies them as one piece.</summary>
@@ -48,7 +51,7 @@ public sealed partial class EffectManager
     IEnumerator<Wait> processFlyPieces(RewardQueue queue, Template<Node> look, DestTarget target, long reward, int pieces)
     {
         queue.Credit(reward, pieces);
-        var start = UIControlManager.Instance.jewelCreatePoint.Position;
+        var start = RewardPoint;
         var (share, rest) = Math.DivRem(reward, pieces);
         for (var piece = 1; piece <= pieces; piece++)
         {

@@ -28,8 +28,7 @@ public abstract class ChoicePopup(string toastKey) : GridPopup
             return;
         store(code);
         GameStart.Instance.RefreshLocalizing();
-        var toast = LocalizationText.Format(toastKey, LocalizationText.GetInsigniaText("INSIGNIA_NAME"));
-        EffectManager.Instance.ShowTextEffect(toast, Color.Green, Toast.Duration);
+        Toast.GreenText(LocalizationText.Format(toastKey, LocalizationText.GetInsigniaText("INSIGNIA_NAME")));
         Refresh();
         PopupManager.Instance.FindOpen<SettingPopup>()?.RefreshLocalizing();
     }

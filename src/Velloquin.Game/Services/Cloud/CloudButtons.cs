@@ -26,7 +26,7 @@ public sealed class LoadButton : ButtonBase
         if (AdmobManager.Instance.GetRemainTimeSec(TimeType.DisableCloudLoad) > 0)
             ShowLockNotice();
         else if (string.IsNullOrEmpty(GameDataManager.headTime))
-            EffectManager.Instance.ShowTextEffect("No saved data", Color.Red, Toast.Duration);
+            Toast.RedText("No saved data");
         else
             PopupManager.Instance.ShowPopup(PopupType.LoadConfirmPopup);
     }

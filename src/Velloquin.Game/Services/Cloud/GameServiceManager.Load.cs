@@ -19,7 +19,7 @@ public static partial class GameServiceManager
         if (status == SavedGameStatus.Success)
             LoadGameData(metadata);
         else if (metadata.Filename == HeadSlot)
-            EffectManager.Instance.ShowTextEffect(DescribeLoadFailure(status), Color.Red, Toast.Duration);
+            Toast.RedText(DescribeLoadFailure(status));
         else
             FailLoad(status);
     }

@@ -38,7 +38,7 @@ public static partial class GameServiceManager
     static void FailTransfer(string message)
     {
         EffectManager.Instance.RemoveTextEffectWithBlocker();
-        EffectManager.Instance.ShowTextEffect(message, Color.Red, Toast.Duration);
+        Toast.RedText(message);
     }
 
     // When one slot fails to open, the answer about the other may come after the next save has begun.

@@ -8,7 +8,7 @@ public sealed class IDPopup : Popup
     public void OnClickCopy()
     {
         Log.Info("OnClickCopy ");
-        EffectManager.Instance.ShowTextEffect("Copied to Clipboard.", Color.Green, Toast.Duration);
+        Toast.GreenText("Copied to Clipboard.");
         Device.CopyToClipboard(descText.Text);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class IAPManager
     {
         if (purchasedIndex < 0)
         {
-            EffectManager.Instance.ShowTextEffect("Purchased product is not found", Color.Red, Toast.Duration);
+            Toast.RedText("Purchased product is not found");
             return;
         }
 
@@ -56,7 +56,6 @@ public sealed partial class IAPManager
         if (jewels <= 0 || pieces <= 0)
             return;
         AppEventManager.Instance.SendAppEventJewelEarnedByInapp(GetProductId(index), jewels);
-        var origin = UIControlManager.Instance.jewelCreatePoint.Position;
-        EffectManager.Instance.ShowDiamondEffectGroup(origin, DestTarget.JewelImage, jewels, pieces, index);
+        EffectManager.Instance.ShowDiamondEffectGroup(EffectManager.RewardPoint, DestTarget.JewelImage, jewels, pieces, index);
     }
 }

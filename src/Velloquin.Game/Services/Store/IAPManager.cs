@@ -85,8 +85,7 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         Log.Info($"Purchase failed: {productId} {reason}");
         EndPurchase();
         Log.Info($" OnPurchaseFailed / {reason}");
-        var message = $"{LocalizationText.GetText("PURCHASE_FAILED")}\n{reason}";
-        EffectManager.Instance.ShowTextEffect(message, Color.Red, Toast.Duration);
+        Toast.RedText($"{LocalizationText.GetText("PURCHASE_FAILED")}\n{reason}");
         actionPurchaseFail?.Invoke(reason);
     }
 

@@ -6,8 +6,6 @@ public sealed partial class AdmobManager
     const int LuckyBoxAdFactor = 2;
     const int LuckyBoxGoldPieces = 10;
 
-    static Vector2 RewardOrigin => UIControlManager.Instance.jewelCreatePoint.Position;
-
     void GrantReward(TimeType type)
     {
         switch (type)
@@ -64,7 +62,7 @@ public sealed partial class AdmobManager
     static void GrantJewels()
     {
         AnnounceReward(LocalizationText.Format("TEXT_EFFECT_JEWEL_REWARD"));
-        EffectManager.Instance.ShowDiamondEffect(RewardOrigin, DestTarget.JewelImage, JewelAdReward);
+        EffectManager.Instance.ShowDiamondEffect(EffectManager.RewardPoint, DestTarget.JewelImage, JewelAdReward);
         AppEventManager.Instance.SendAppEventJewelEarnedByJewelAd(JewelAdReward);
         GameDataManager.enableAdJewelRewardPassCount = 0;
         PopupManager.Instance.HideCurrentPopup();
@@ -102,7 +100,7 @@ public sealed partial class AdmobManager
     {
         var gold = LuckyBoxAdFactor * GoldLuckyBoxUnlockPopup.addGold;
         AnnounceLuckyBox("TEXT_EFFECT_GOLD_LUCKY_BOX_REWARD", gold);
-        EffectManager.Instance.ShowGoldEffectGroup(RewardOrigin, gold, LuckyBoxGoldPieces, 1);
+        EffectManager.Instance.ShowGoldEffectGroup(EffectManager.RewardPoint, gold, LuckyBoxGoldPieces);
         PopupManager.Instance.HideCurrentPopup();
     }
 
@@ -112,7 +110,7 @@ public sealed partial class AdmobManager
         var pieces = jewels switch { > 13 => 10, > 9 => 8, >= 6 => 6, _ => 3 };
         AnnounceLuckyBox("TEXT_EFFECT_JEWEL_LUCKY_BOX_REWARD", jewels);
         AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop(jewels);
-        EffectManager.Instance.ShowDiamondEffectGroup(RewardOrigin, DestTarget.JewelImage, jewels, pieces, 1);
+        EffectManager.Instance.ShowDiamondEffectGroup(EffectManager.RewardPoint, DestTarget.JewelImage, jewels, pieces);
         PopupManager.Instance.HideCurrentPopup();
     }
 
@@ -121,7 +119,6 @@ public sealed partial class AdmobManager
 
     static void AnnounceReward(string text, bool isAdFree = false)
     {
-        var toast = isAdFree ? $"{LocalizationText.GetText("REWARD_ADS_FREE")}\n{text}" : text;
-        EffectManager.Instance.ShowTextEffect(toast, Color.Green, Toast.Duration);
+        Toast.GreenText(isAdFree ? $"{LocalizationText.GetText("REWARD_ADS_FREE")}\n{text}" : text);
     }
 }

@@ -40,13 +40,12 @@ public static partial class SpecDataManager
     public static string GetDesc2ForMedal(int index)
     {
         if (index == MedalDrawRow)
-            return Tint("yellow", $"{GetText("REPUTATION")} : {GameUtils.FormatComma(reputation)}");
+            return Markup.Yellow($"{GetText("REPUTATION")} : {GameUtils.FormatComma(reputation)}");
         if (!GameUtils.CheckMedalUnlock(index))
-            return Tint("yellow", Format("GET_MEDAL_CONDITION", GameUtils.FormatComma(GameUtils.GetMedalOpenCondition(index))));
-        return Tint("cyan", GetText(medalLevels[index] < GameDefine.maxMedalLevelDefault ? "MEDAL_BUY_ENABLE" : "MEDAL_BUY_MAX"));
+            return Markup.Yellow(Format("GET_MEDAL_CONDITION", GameUtils.FormatComma(GameUtils.GetMedalOpenCondition(index))));
+        var canGrow = medalLevels[index] < GameDefine.maxMedalLevelDefault;
+        return Markup.Tint("cyan", GetText(canGrow ? "MEDAL_BUY_ENABLE" : "MEDAL_BUY_MAX"));
     }
-
-    static string Tint(string color, string? text) => $"<color={color}>{text}</color>";
 
     static ItemDisplayData DescribeTraining(int index)
     {

@@ -30,7 +30,7 @@ public static partial class SpecDataManager
             DescribeNextStat(index, GetText("SEC")),
         BootCampLevel or NCOAcademyLevel or OfficerAcademyLevel => upgradeLevels[index] > 1
             ? Format("UPGRADE_DESC1_ENLIST_AS", GetAcademyRankText(index, upgradeLevels[index]))
-            : Tint("#FFEB04", Format("UPGRADE_DESC1_ENLIST_AS_POSSIBLE", GetAcademyRankText(index, level: 2))),
+            : Markup.Tint("#FFEB04", Format("UPGRADE_DESC1_ENLIST_AS_POSSIBLE", GetAcademyRankText(index, level: 2))),
         OACLevel => Format("UPGRADE_DESC1_ENLIST_AS", GetInsigniaText("RANK_12")),
         CSCLevel => Format("UPGRADE_DESC1_ENLIST_AS_2", GetInsigniaText("RANK_13")),
         BattalionCommander => Format("UPGRADE_DESC1_ENLIST_AS_2", GetInsigniaText("RANK_14")),
