@@ -6,11 +6,6 @@ namespace Velloquin.Game;
 /// <summary>What the developer console offers: each public method is a button, each public number an option.</summary>
 public sealed class DebugActions : INotifyPropertyChanged
 {
-    static readonly TutorialType[] LobbyTutorialSteps =
-    [
-        TutorialType.Enlist_1, TutorialType.MergeInsignia_2, TutorialType.Battle_3, TutorialType.Training_5, TutorialType.Quest_8,
-    ];
-
     public event PropertyChangedEventHandler? PropertyChanged;
 
     public int ValueIn
@@ -79,7 +74,7 @@ public sealed class DebugActions : INotifyPropertyChanged
         UIControlManager.Instance.RefreshJewelText();
         BgmManager.Instance.PlayBgm(BgmType.LobbyBgm);
 
-        foreach (var step in LobbyTutorialSteps)
+        foreach (var step in TutorialManager.LobbySteps)
             Prefs.SetInt(TutorialManager.KeyOf(step), 1);
         TutorialManager.Instance.SetTutorial(TutorialType.None);
         Prefs.SetBool(RatingPopup.IS_RATING, true);

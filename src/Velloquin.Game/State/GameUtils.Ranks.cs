@@ -11,17 +11,17 @@ public static partial class GameUtils
     /// <summary>The first cell that holds the board's lowest rank, or -1 for an empty board.</summary>
     public static int GetLowestRankIndex() => FindRankIndex(static (rank, best) => rank < best);
 
+    /// <summary>The damage of one ball of the rank, with the upgrade and the medal.</summary>
+    public static int GetBallPower(int rank) => AddPercent(
+        SpecDataManager.GetCurrentPower(rank) + SpecDataManager.GetUpgradeStatValue(UpgradeLevelType.TotalAttackPowerLevel),
+        SpecDataManager.GetMedalAddPower());
+
     /// <summary>The damage that the whole roster deals when every ball hits once.</summary>
     public static int GetFirePower()
     {
-        var bonus = SpecDataManager.GetUpgradeStatValue(UpgradeLevelType.TotalAttackPowerLevel);
-        var medalPercent = SpecDataManager.GetMedalAddPower();
         var total = 0;
         foreach (var rank in GameDataManager.GetItemLevelsList())
-        {
-            var power = AddPercent(SpecDataManager.GetCurrentPower(rank) + bonus, medalPercent);
-            total += SpecDataManager.GetCurrentAttack(rank) * power;
-        }
+            total += SpecDataManager.GetCurrentAttack(rank) * GetBallPower(rank);
         return total;
     }
 
@@ -36,20 +36,6 @@ public static partial class GameUtils
 
     /// <summary>Whether rank <paramref name="index"/> + 1 has been trained at least once.</summary>
     public static bool CheckTrainingOverLv1(int index) => GameDataManager.trainingLevels[index] > 1;
-
-    public static bool CheckMedalUnlock(int index) => GameDataManager.reputation >= GetMedalOpenCondition(index);
-
-    /// <summary>The reputation that opens a medal; the spare medal slots are out of reach.</summary>
-    public static int GetMedalOpenCondition(int index) => index switch
-    {
-        2 => 50,
-        3 => 100,
-        4 => 500,
-        5 => 1000,
-        6 => 5000,
-        >= 7 and < GameDataManager.maxMedalDataSize => 999_999_999,
-        _ => 0,
-    };
 
     static int FindRankIndex(Func<int, int, bool> beats)
     {

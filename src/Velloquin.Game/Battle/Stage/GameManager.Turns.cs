@@ -83,8 +83,7 @@ public sealed partial class GameManager
         }
 
         var rank = roster[nTurn];
-        var bonus = SpecDataManager.GetUpgradeStatValue(UpgradeLevelType.TotalAttackPowerLevel);
-        var power = GameUtils.AddPercent(SpecDataManager.GetCurrentPower(rank) + bonus, SpecDataManager.GetMedalAddPower());
+        var power = GameUtils.GetBallPower(rank);
         player.stopedBallsCount = 0;
         player.RefreshPlayerBody();
         for (ballToAddCount = SpecDataManager.GetCurrentAttack(rank); ballToAddCount > 0; ballToAddCount--)

@@ -17,6 +17,8 @@ public sealed record Academy(AcademyToggleStateType State, UpgradeLevelType Upgr
     /// <summary>The academy that is switched on, if any.</summary>
     public static Academy? Current => Array.Find(All, academy => academy.IsOn);
 
+    public static Academy? HighestBuilt => Array.FindLast(All, academy => academy.IsBuilt);
+
     /// <summary>The rank that a recruit enlisted now would have.</summary>
     public static int EnlistedRank => Current is { } academy ? academy.BaseRank + academy.Level : 1;
 

@@ -26,6 +26,15 @@ public static partial class GameUtils
         : !CheckDisablePlatinumPack() ? ShopType.PlatinumPack
         : null;
 
+    /// <summary>The packages at the top of the shop; the seasonal pack joins once the starter pack is bought.</summary>
+    public static IEnumerable<ShopType> GetOfferedPackages()
+    {
+        if (GetMainPackage() is { } package)
+            yield return package;
+        if (isStarterPackPurchased && !CheckDisableSeasonalPack())
+            yield return ShopType.SeasonalPack;
+    }
+
     /// <summary>Whole seconds to the local midnight that begins the season's last date; negative once it has passed.</summary>
     public static int GetSeasonEventRemainTick() =>
         FBDBManager.Instance.EventData?.EndDate is { } end ? int.CreateSaturating((end - Clock.LocalNow).TotalSeconds) : 0;

@@ -18,7 +18,7 @@ public sealed class UpgradeScrollPanel() : ScrollPanel(ScrollPanelType.UpgradeSc
     static bool IsListed(int index) => (UpgradeLevelType)index switch
     {
         RemoveAdsTempLevel or OACLevel or CSCLevel or BattalionCommander => false,
-        OfficerAcademyLevel => GameDataManager.upgradeLevels[(int)NCOAcademyLevel] > 1,
+        OfficerAcademyLevel => Academy.NCO.IsBuilt,
         var upgrade => LuckyBox.Of(upgrade) is not { } box || GameUtils.GetHighestRank() >= box.HighestRank,
     };
 }
@@ -28,15 +28,8 @@ public sealed class ShopScrollPanel() : ScrollPanel(ScrollPanelType.ShopScrollPa
 {
     readonly int[] showIndex = [0, 11, 1, 10, 7, 8, 9, 2, 3, 4, 5, 6];
 
-    public override ScrollData CreateScrollData()
-    {
-        List<int> offers = [];
-        if (GameUtils.GetMainPackage() is { } package)
-            offers.Add((int)package);
-        if (GameDataManager.isStarterPackPurchased && !GameUtils.CheckDisableSeasonalPack())
-            offers.Add((int)ShopType.SeasonalPack);
-        return Rows(offers.Concat(showIndex.Where(IsAlwaysOnSale)));
-    }
+    public override ScrollData CreateScrollData() =>
+        Rows(GameUtils.GetOfferedPackages().Select(package => (int)package).Concat(showIndex.Where(IsAlwaysOnSale)));
 
     static bool IsAlwaysOnSale(int index) => GameUtils.ConvertItemIndexToPackageType(index) == PackagePurchaseType.None;
 }

@@ -44,8 +44,7 @@ public sealed partial class UIControlManager
         }
         else if (gameBoardPanel.currentScrollPanel is not null)
         {
-            gameBoardPanel.DespawnCurrentScrollPanel();
-            TurnOffLobbyCloseButton();
+            gameBoardPanel.CloseScrollPanel();
         }
         else
         {

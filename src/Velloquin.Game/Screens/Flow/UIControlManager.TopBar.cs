@@ -63,10 +63,7 @@ public sealed partial class UIControlManager
     /// <summary>The shop mark: on from when a new offer comes until the player looks at the shop.</summary>
     public void RefreshShopExclamations()
     {
-        var hasStarterPack = GameDataManager.isStarterPackPurchased;
-        var hasMainOffer = !hasStarterPack || !GameUtils.CheckDisableBronzePack() || !GameUtils.CheckDisableSpecialPack()
-            || !GameUtils.CheckDisablePremiumPack() || !GameUtils.CheckDisablePlatinumPack();
-        var offers = (hasMainOffer ? 1 : 0) + (hasStarterPack && !GameUtils.CheckDisableSeasonalPack() ? 1 : 0);
+        var offers = GameUtils.GetOfferedPackages().Count();
 
         var hasNewOffer = offers > prevEnablePackageCount;
         Log.Info(hasNewOffer ? "TRUE" : "FALSE");

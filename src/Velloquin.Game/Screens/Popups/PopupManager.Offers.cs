@@ -33,7 +33,7 @@ public sealed partial class PopupManager
 
     public bool CheckAndShowNCOAcademyPopup()
     {
-        if (!enableNCOAcademy || upgradeLevels[NcoAcademy] > 1)
+        if (!enableNCOAcademy || Academy.NCO.IsBuilt)
             return false;
         enableNCOAcademy = false;
         var popup = ShowPopup<CommonBuyConfirmPopup>(PopupType.CommonBuyConfirmPopup);

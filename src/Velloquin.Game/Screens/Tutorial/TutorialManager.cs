@@ -9,7 +9,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     const int EnlistsToFinish = 2;
     const int LastBeginnerStage = 3;
 
-    static readonly TutorialType[] LobbySteps =
+    public static readonly TutorialType[] LobbySteps =
     [
         TutorialType.Enlist_1, TutorialType.MergeInsignia_2, TutorialType.Battle_3, TutorialType.Training_5, TutorialType.Quest_8,
     ];

@@ -60,10 +60,8 @@ public sealed partial class AdmobManager
             return;
         }
 
-        if (type == TimeType.Ftx)
-            GameDataManager.questCompletion[(int)QuestType.Ftx]++;
-        else if (type == TimeType.JewelDungeon)
-            GameDataManager.questCompletion[(int)QuestType.DiamondSupplyOperation]++;
+        if (SpecialOperation.All.FirstOrDefault(operation => operation.Ad?.Timer == type)?.Ad is { } ad)
+            GameDataManager.questCompletion[(int)ad.Quest]++;
         GameDataManager.questCompletion[(int)QuestType.ShowRewardAd]++;
         Run(processStartTimeData(type));
     }

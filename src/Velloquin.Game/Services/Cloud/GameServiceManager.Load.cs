@@ -72,22 +72,12 @@ public static partial class GameServiceManager
         EffectManager.Instance.RemoveTextEffectWithBlocker();
 
         data.InitGameStartData();
-        GameDataManager.academyToggleState = GetHighestAcademy();
+        GameDataManager.academyToggleState = Academy.HighestBuilt?.State ?? AcademyToggleStateType.AllTurnOff;
         ui.RefreshAcademyToggle();
         ui.RefreshBuffImage();
         data.RefreshItemLevels();
         ui.RefreshSupplyText();
         ui.RefreshBuffMobilizationOrderButton();
         PopupManager.Instance.FindOpen<SettingPopup>()?.RefreshLocalizing();
-    }
-
-    static AcademyToggleStateType GetHighestAcademy()
-    {
-        return IsBuilt(UpgradeLevelType.OfficerAcademyLevel) ? AcademyToggleStateType.Military
-            : IsBuilt(UpgradeLevelType.NCOAcademyLevel) ? AcademyToggleStateType.NCO
-            : IsBuilt(UpgradeLevelType.BootCampLevel) ? AcademyToggleStateType.BootCamp
-            : AcademyToggleStateType.AllTurnOff;
-
-        static bool IsBuilt(UpgradeLevelType academy) => GameDataManager.upgradeLevels[(int)academy] > 1;
     }
 }
