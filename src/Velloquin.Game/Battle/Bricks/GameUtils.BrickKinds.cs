@@ -3,7 +3,7 @@ namespace Velloquin.Game;
 // Which bricks a stage fights.
 public static partial class GameUtils
 {
-    const int TierCount = 4;
+    public const int TierCount = 4;
     const int EpisodesPerFamily = 9;
     const int CyclingEpisodes = 3;
 

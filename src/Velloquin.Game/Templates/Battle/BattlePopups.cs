@@ -22,9 +22,7 @@ public static class BattlePopups
         Text(44, ContentWidth - 28, 170).Inked().Into(out popup.descText),
         Row(
             GrayButton("COMMON_NO", popup.OnClickClose).Sized(300, ButtonHeight),
-            GreenButton("BUTTON_RETRY").Sized(WideButton, ButtonHeight)
-                .WithIcon(GameDataManager.IsAdFree ? "icon_no_ads" : "icon_ad")
-                .Pressable(new AdButton { timeType = TimeType.Retry })),
+            GreenButton("BUTTON_RETRY").Sized(WideButton, ButtonHeight).ForAd(TimeType.Retry)),
     ]);
 
     public static BossClearPopup BossClear()

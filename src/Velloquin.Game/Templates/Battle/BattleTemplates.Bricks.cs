@@ -3,18 +3,22 @@ namespace Velloquin.Game.Templates;
 // A brick's own unit is one step of the grid.
 public static partial class BattleTemplates
 {
-    const int Tiers = 4;
     const float BossSide = 2.8f;
 
     static readonly (string Name, bool Floats)[] BrickFamilies =
         [("tank", false), ("yellowtank", false), ("graytank", false), ("aircraft", true), ("ship", true), ("spaceship", true)];
 
+    /// <summary>The name of a regular brick's picture.</summary>
+    public static string BrickName(EnemyType kind) => $"brick_{FamilyOf(kind).Name}_{GameUtils.GetMultiply(kind)}";
+
+    static (string Name, bool Floats) FamilyOf(EnemyType kind) => BrickFamilies[(int)kind / GameUtils.TierCount];
+
     static Template<Cell>[] BrickTemplates() =>
     [
-        .. from family in BrickFamilies
-           from tier in Enumerable.Range(1, Tiers)
-           let name = $"brick_{family.Name}_{tier}"
-           select new Template<Cell>(() => Brick(name, family.Floats), name),
+        .. from kind in Enum.GetValues<EnemyType>()
+           where kind < EnemyType.Boss1
+           let name = BrickName(kind)
+           select new Template<Cell>(() => Brick(name, FamilyOf(kind).Floats), name),
     ];
 
     static Template<Cell>[] BossTemplates() =>

@@ -31,6 +31,13 @@ public static partial class Kit
         Icon(icon, 96).At(0, 40),
         Caption(key, 34, 236, 66).At(0, -43).Inked());
 
+    /// <summary>Adds the click to the press of a button that is no <see cref="ButtonBase"/>.</summary>
+    public static Action Sounded(Action onClick) => ButtonBase.PlayClickSound + onClick;
+
+    /// <summary>Makes a text button ask for the reward of an ad, and show whether the player will have to watch one.</summary>
+    public static AdButton ForAd(this Image button, TimeType reward) =>
+        button.WithIcon(GameDataManager.IsAdFree ? "icon_no_ads" : "icon_ad").Pressable(new AdButton { timeType = reward });
+
     extension<T>(T look) where T : ISceneObject
     {
         /// <summary>Makes the object a button that calls <paramref name="onClick"/> and makes no sound of its own.</summary>

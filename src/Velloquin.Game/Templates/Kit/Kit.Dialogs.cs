@@ -39,6 +39,9 @@ public static partial class Kit
     public static Image Well(float tallestText, out Label text, float size = 46) =>
         Well(tallestText).With(Text(size, ContentWidth - 72, tallestText).Into(out text)).And(new HugText(text, padding: 40));
 
+    /// <summary>A pale inset: the ground for lists, grids and ink text.</summary>
+    public static Image LightWell(float height) => Panel("panel_well_light", ContentWidth, height);
+
     /// <summary>A picture on a bright tile.</summary>
     public static Image Showpiece(string backdrop, Image picture) => Icon(backdrop, 380).With(picture);
 

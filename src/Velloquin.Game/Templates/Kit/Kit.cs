@@ -56,6 +56,10 @@ public static partial class Kit
         return view.As(new RecyclingList(view) { Spacing = spacing });
     }
 
+    /// <summary>A bar whose green part is as long as its fill amount.</summary>
+    public static Image ProgressBar(float width, float height, out Image fill) =>
+        Panel("bar_back", width, height).With(Panel("bar_fill").Fill().Tinted(Palette.Go).Into(out fill));
+
     /// <summary>The red mark that asks for attention, on its parent's top right corner.</summary>
     public static Image Mark() => Picture("mark_exclamation").At(Anchor.TopRight, -16, -16).And(new Pulse(0.14f, 0.5f));
 

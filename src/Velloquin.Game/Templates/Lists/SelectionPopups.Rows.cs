@@ -4,8 +4,6 @@ namespace Velloquin.Game.Templates;
 
 public static partial class SelectionPopups
 {
-    static readonly string[] EnemyFamilies = ["tank", "yellowtank", "graytank", "aircraft", "ship", "spaceship"];
-
     static StartStageButton EpisodeRow()
     {
         var row = new StartStageButton();
@@ -29,7 +27,7 @@ public static partial class SelectionPopups
     {
         ReadOnlySpan<int> tiers = [1, 1, 2, 2, 3, 3, 3, 4, 4];
         var tier = tiers[(GameUtils.GetEpisode(stage) - 1) % tiers.Length];
-        return Sprite.Named($"brick_{EnemyFamilies[GameUtils.GetThemeIndex(stage) - 1]}_{tier}");
+        return Sprite.Named(BattleTemplates.BrickName(GameUtils.FilterTankTypeByEpisode(tier, stage)));
     }
 
     static SpecialOperationItem OperationRow()

@@ -22,7 +22,7 @@ public static partial class SelectionPopups
                 .Into(out popup.specialOperationToggle),
             Tab(new BossToggleButton(), "POPUP_STAGE_SELECT_TAB_BOSS", group, bosses).Into(out popup.bossToggle));
         episodeTab.pressImage = episodeTab.Node.Get<Image>()!;
-        return [tabs, Panel("panel_well_light", ContentWidth, ListHeight + 32).With(episodes, operations, bosses)];
+        return [tabs, LightWell(ListHeight + 32).With(episodes, operations, bosses)];
     });
 
     public static MorePopup More() => Dialog<MorePopup>("POPUP_PART_STAGE_TITLE", popup =>

@@ -69,7 +69,7 @@ public static class LobbyPopups
     static Image Academies(AcademyBuffPopup popup)
     {
         var toggle = popup.academyToggle = LobbyTemplates.AcademySwitches(side: 210, AcademyPitch);
-        var plots = Panel("panel_well_light", ContentWidth, 380).With(toggle.At(0, 54));
+        var plots = LightWell(380).With(toggle.At(0, 54));
         foreach (var academySwitch in toggle.Switches)
         {
             academySwitch.Node.Get<Button>()!.Clicked += popup.OnClick;

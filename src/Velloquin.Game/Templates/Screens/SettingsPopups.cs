@@ -65,7 +65,7 @@ public static class SettingsPopups
         popup.contentRt = popup.scrollRect.Content.With(
             new GridLayout(GridPopup.Columns, cell) { Spacing = new Vector2(12, CellGap) }
                 .Fill(0, (GridPopup.Margin + CellGap) / 2, 0, 0).With(buttons).NodeInto(out popup.grid));
-        return Panel("panel_well_light", ContentWidth, height).With(popup.scrollRect);
+        return LightWell(height).With(popup.scrollRect);
     }
 
     static AudioSwitchButton AudioSwitch(AudioSwitchButton button, string icon, string key)

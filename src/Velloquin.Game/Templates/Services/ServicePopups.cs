@@ -90,13 +90,8 @@ public static class ServicePopups
         BlueButton("BUTTON_COPY", Sounded(popup.OnClickCopy)).Sized(480, ButtonHeight).WithIcon("icon_copy"),
     ]);
 
-    /// <summary>Adds the click to the press of a button that is no <see cref="ButtonBase"/>.</summary>
-    internal static Action Sounded(Action onClick) => ButtonBase.PlayClickSound + onClick;
-
     static AdButton WatchButton(TimeType reward) =>
-        GreenButton(GameDataManager.IsAdFree ? "BUTTON_CLAIM" : "BUTTON_WATCH_AD").Sized(WideButton, ButtonHeight)
-            .WithIcon(GameDataManager.IsAdFree ? "icon_no_ads" : "icon_ad")
-            .Pressable(new AdButton { timeType = reward });
+        GreenButton(GameDataManager.IsAdFree ? "BUTTON_CLAIM" : "BUTTON_WATCH_AD").Sized(WideButton, ButtonHeight).ForAd(reward);
 
     static ISceneObject[] Confirmation(string icon, string descKey, Action no, Action yes) =>
     [

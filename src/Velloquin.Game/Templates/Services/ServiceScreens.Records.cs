@@ -36,11 +36,9 @@ public sealed partial class ServiceScreens
         var list = Scroller(ContentWidth - 16, 6.5f * (RowHeight + RowSpacing));
         var rows = all.Select(achievement => AchievementRow(achievement.Rank, achievement.IsEarned));
         list.Content.Sized(0, all.Count * (RowHeight + RowSpacing)).With(Column(RowSpacing, rows));
-        var progress = Panel("bar_back", 700, 64).With(
-            Panel("bar_fill").Fill().Tinted(Palette.Go).Into(out var bar),
-            Text(40, 0, 0, $"{earned} / {all.Count}").Fill());
+        var progress = ProgressBar(700, 64, out var bar).With(Text(40, 0, 0, $"{earned} / {all.Count}").Fill());
         bar.FillAmount = (float)earned / all.Count;
-        var well = Panel("panel_well_light", ContentWidth, list.Node.Size.Y + 32).With(list);
+        var well = LightWell(list.Node.Size.Y + 32).With(list);
         return Sheet("SETTING_ACHIEVEMENTS", close, Row(16, Icon("icon_achievement", 100), progress), well);
     }
 

@@ -1,5 +1,4 @@
 using static Velloquin.Game.Templates.Kit;
-using static Velloquin.Game.Templates.ServicePopups;
 
 namespace Velloquin.Game.Templates;
 
@@ -10,7 +9,7 @@ public sealed partial class ServiceScreens : IServiceScreens
     {
         var countdown = Box(ContentWidth, ButtonHeight).With(
             Text(44, ContentWidth, 70).Inked().At(0, 34).Into(out var timeLeft),
-            Panel("bar_back", 700, 48).At(0, -36).With(Panel("bar_fill").Fill().Tinted(Palette.Go).Into(out var bar)));
+            ProgressBar(700, 48, out var bar).At(0, -36));
         var claim = GreenButton("BUTTON_CLAIM", card.Close).Sized(480, ButtonHeight).Hidden().And(new Pulse(0.05f, 0.5f));
         var message = Body("AD_DESC", 120);
 
