@@ -14,6 +14,7 @@ public static partial class GameUtils
 
     const int TraitOneIn = 10;
     const int MaelstormOneIn = 15;
+    const int HealMultipleOneIn = 3;
 
     static readonly BlockTrait[] Explosions = [Explosion, ExplosionHorizontal, ExplosionVertical, ExplosionCross];
     static readonly BlockTrait[] HonorTraits = [Shield, Maelstorm, ExplosionCross, Heal];
@@ -22,9 +23,9 @@ public static partial class GameUtils
     {
         var stage = GameDataManager.currentStage;
         if (stage > ExplosionsAfter && OneIn(TraitOneIn))
-            return Explosions[Rng.Range(0, stage switch { <= 60 => 1, <= 100 => 2, <= 140 => 3, _ => 4 })];
+            return Explosions[Rng.Range(0, CountExplosionsMet(stage))];
         if (stage > HealAfter && OneIn(TraitOneIn))
-            return stage > HealMultipleAfter && OneIn(3) ? HealMultiple : Heal;
+            return stage > HealMultipleAfter && OneIn(HealMultipleOneIn) ? HealMultiple : Heal;
         if (stage > ShieldAfter && OneIn(TraitOneIn))
             return Shield;
         return stage > MaelstormAfter && OneIn(MaelstormOneIn) ? Maelstorm : None;
@@ -37,6 +38,8 @@ public static partial class GameUtils
 
     public static BlockTrait DrawBlockTraitForJewelDungeon() =>
         DrawTreasure(Jewel, GameDataManager.earnedJewel, most: 25, firstOneIn: 5);
+
+    static int CountExplosionsMet(int stage) => stage switch { <= 60 => 1, <= 100 => 2, <= 140 => 3, _ => 4 };
 
     // Treasure grows rarer with every find, and at last runs out.
     static BlockTrait DrawTreasure(BlockTrait treasure, int found, int most, int firstOneIn) =>

@@ -1,5 +1,6 @@
 namespace Velloquin.Game;
 
+/// <summary>What the battle's buttons share: they turn grey while they don't work.</summary>
 static class BattleButtons
 {
     public static Color Tint(bool isEnabled) => isEnabled ? Color.White : SpriteManager.Instance.darkGrayColor;

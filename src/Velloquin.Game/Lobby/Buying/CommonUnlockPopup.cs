@@ -16,8 +16,8 @@ public sealed class CommonUnlockPopupData
 /// <summary>Reveals what a lucky box or a medal draw gave.</summary>
 public sealed class CommonUnlockPopup : Popup
 {
-    static readonly Vector2 pictureOverOneLine = new(0, 165);
-    static readonly Vector2 loneLine = new(0, -80);
+    static readonly Vector2 PictureOverOneLine = new(0, 165);
+    static readonly Vector2 LoneLine = new(0, -80);
 
     public Label popupTitleText = null!;
     public Label titleText = null!;
@@ -48,5 +48,5 @@ public sealed class CommonUnlockPopup : Popup
             ShowAlone(titleText);
     }
 
-    void ShowAlone(Label line) => (bgImage.Node.LocalPosition, line.Node.LocalPosition) = (pictureOverOneLine, loneLine);
+    void ShowAlone(Label line) => (bgImage.Node.LocalPosition, line.Node.LocalPosition) = (PictureOverOneLine, LoneLine);
 }

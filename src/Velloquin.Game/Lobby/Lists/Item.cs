@@ -14,7 +14,7 @@ public sealed partial class Item : Component
     static readonly Color transparentColor = Color.White.WithAlpha(0.25f);
 
     // The text block's height on the row, by the number of lines it shows.
-    static readonly float[] textRootHeights = [-20, -20, 0, 40];
+    static readonly float[] TextRootHeights = [-20, -20, 0, 40];
 
     public Image frame = null!;
     public Image imageBg = null!;
@@ -108,7 +108,7 @@ public sealed partial class Item : Component
             shown += lines[i] is null ? 0 : 1;
         }
         text[2].Color = data.isHighlight2ndDesc ? Color.Yellow : Color.White;
-        textRoot.Node.LocalPosition = textRoot.Node.LocalPosition with { Y = textRootHeights[shown] };
+        textRoot.Node.LocalPosition = textRoot.Node.LocalPosition with { Y = TextRootHeights[shown] };
         textRoot.CellSize = new Vector2(Math.Max(NarrowestLine, Screen.CanvasSize.X - WidthBesideLines), LineHeight);
 
         // Help texts are whole sentences: they wrap into the room of the missing button and third line.

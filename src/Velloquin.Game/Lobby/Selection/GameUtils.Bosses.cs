@@ -4,6 +4,11 @@ namespace Velloquin.Game;
 public static partial class GameUtils
 {
     const int EpisodesPerBoss = 9;
+    const int FirstBossReward = 50;
+    const int RewardStepPerBoss = 20;
+
+    // The bosses' timers are two runs of TimeType, with other timers between them.
+    const int BossesInFirstRun = TimeType.Boss12 - TimeType.Boss1 + 1;
 
     /// <summary>The index of the last boss that has opened.</summary>
     public static int GetBossOpenIndex() => Math.Min(GameDefine.maxBossCount, (GetHighestEpisode() - 1) / EpisodesPerBoss);
@@ -21,7 +26,7 @@ public static partial class GameUtils
     /// <summary>The jewels for a win: each earlier win takes a tenth off, down to the last tenth.</summary>
     public static int GetBossReward(int index)
     {
-        var firstReward = 20 * index + 50;
+        var firstReward = FirstBossReward + RewardStepPerBoss * index;
         var tenth = firstReward / 10;
         return Math.Max(tenth, firstReward - tenth * GetBossClearCount(index));
     }
@@ -30,8 +35,8 @@ public static partial class GameUtils
 
     public static TimeType GetBossTimer(int index) => index switch
     {
-        >= 0 and < 12 => TimeType.Boss1 + index,
-        >= 12 and < GameDefine.restrictedMaxBossCount => TimeType.Boss13 + (index - 12),
+        >= 0 and < BossesInFirstRun => TimeType.Boss1 + index,
+        >= BossesInFirstRun and < GameDefine.restrictedMaxBossCount => TimeType.Boss13 + (index - BossesInFirstRun),
         _ => TimeType.Boss1,
     };
 }

@@ -21,15 +21,3 @@ public abstract class Popup : Component
         this.Tween().ScaleTo(GameDefine.popupDefaultScale, OpenTime);
     }
 }
-
-/// <summary>Asks whether to quit the game.</summary>
-public sealed class QuitPopup : Popup
-{
-    public void OnClickQuit() => Device.Quit();
-}
-
-/// <summary>The template of each popup that can be opened.</summary>
-public sealed class PopupList : Component
-{
-    public Dictionary<PopupType, Template<Popup>> popupPrefabs = null!;
-}

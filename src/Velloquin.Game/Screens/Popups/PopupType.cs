@@ -38,3 +38,9 @@ public enum PopupType
     AcademyBuffPopup,
     IDPopup,
 }
+
+/// <summary>The template of each popup that can be opened.</summary>
+public sealed class PopupList : Component
+{
+    public Dictionary<PopupType, Template<Popup>> popupPrefabs = null!;
+}

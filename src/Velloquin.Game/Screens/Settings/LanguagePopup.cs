@@ -26,8 +26,6 @@ public sealed class LanguagePopup() : ChoicePopup("LANGUAGE_CHANGE")
 /// <summary>One language in the grid.</summary>
 public sealed class LanguageItemButton(LanguagePopup languagePopup, LanguageType languageType) : ButtonBase
 {
-    const int Face = 7;
-
     public Image[] images = null!;
     public Label text = null!;
     public Node m_GOSelectBorder = null!, m_GOSelectCheck = null!;
@@ -38,7 +36,7 @@ public sealed class LanguageItemButton(LanguagePopup languagePopup, LanguageType
     {
         var isChosen = selectedCountry == languageType.ToString();
         foreach (var image in images)
-            image.Sprite = SpriteManager.Instance.m_PopupButton[Face];
+            image.Sprite = SpriteManager.Instance.m_PopupButton[ButtonArt.Night];
         text.Color = isChosen ? Color.White : SpriteManager.Instance.unchosenTextColor;
         m_GOSelectBorder.Active = m_GOSelectCheck.Active = isChosen;
         if (isChosen)

@@ -3,7 +3,7 @@ namespace Velloquin.Game;
 /// <summary>What the entries of <see cref="SpriteManager.m_PopupButton"/> are used for.</summary>
 public static class ButtonArt
 {
-    public const int Priced = 2, Plain = 5, Locked = 6;
+    public const int Priced = 2, Plain = 5, Locked = 6, Night = 7;
 }
 
 /// <summary>What the entries of <see cref="SpriteManager.m_StageSelectButton"/> are used for.</summary>

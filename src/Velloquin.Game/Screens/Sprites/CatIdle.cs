@@ -4,6 +4,7 @@ namespace Velloquin.Game;
 public static class CatIdle
 {
     const float FrameTime = 0.2f;
+    const int WagsInTen = 6, MostWags = 3;
     const int Rest = 0, EyesClosed = 1, TailHalfway = 2, TailOut = 3;
 
     static readonly int[] Wag = [Rest, TailHalfway, TailOut, TailHalfway, Rest];
@@ -19,8 +20,8 @@ public static class CatIdle
         while (true)
         {
             yield return Wait.Seconds(Rng.Range(0.1f, 2f));
-            var wags = Rng.Range(0, 10) is >= 1 and <= 6;
-            for (var repeats = wags ? Rng.Range(1, 4) : 1; repeats > 0; repeats--)
+            var wags = Rng.Range(0, 10) is >= 1 and <= WagsInTen;
+            for (var repeats = wags ? Rng.Range(1, MostWags + 1) : 1; repeats > 0; repeats--)
             {
                 foreach (var frame in wags ? Wag : Blink)
                 {

@@ -28,11 +28,12 @@ public static partial class GameServiceManager
 
     static bool BeginTransfer(string noticeKey)
     {
-        if (CheckLogin())
+        var isSignedIn = CheckLogin();
+        if (isSignedIn)
             EffectManager.Instance.ShowTextEffectWithBlocker(LocalizationText.GetText(noticeKey), Color.Green);
         else
             Toast.Red("PLEASE_LOGIN_GOOGLE");
-        return CheckLogin();
+        return isSignedIn;
     }
 
     static void FailTransfer(string message)

@@ -7,7 +7,7 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
     const double StartTimeLimit = 5e10;
 
     // Periods are in seconds; those left out here follow the player's upgrades, in GetPeriod.
-    static readonly Dictionary<TimeType, TimerKind> timerKinds = new()
+    static readonly Dictionary<TimeType, TimerKind> TimerKinds = new()
     {
         [TimeType.DoubleGoldReward] = new("DoubleTick", 600),
         [TimeType.MobilizationOrderActive] = new("MobilizationOrderActiveTick"),
@@ -57,7 +57,7 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
     /// <summary>Restarts a timer, grants its reward and saves it.</summary>
     public void StartTimeData(TimeType type)
     {
-        if (timerKinds.TryGetValue(type, out var kind))
+        if (TimerKinds.TryGetValue(type, out var kind))
             startTimes[type] = kind.Now;
         GrantReward(type);
         SaveTimeData(type);
@@ -76,7 +76,7 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
 
     public void SaveTimeData(TimeType type)
     {
-        if (!timerKinds.TryGetValue(type, out var kind))
+        if (!TimerKinds.TryGetValue(type, out var kind))
             return;
         if (kind.IsFractional)
             Prefs.SetDouble(kind.Key, startTimes[type]);
@@ -87,7 +87,7 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
     /// <summary>Stores a start for every timer that has none yet.</summary>
     public void CheckFirstTimeData()
     {
-        foreach (var (type, kind) in timerKinds)
+        foreach (var (type, kind) in TimerKinds)
         {
             if (Prefs.HasKey(kind.Key))
                 continue;
@@ -99,7 +99,7 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
     public void LoadTimeData()
     {
         Log.Info("------  LoadTimeData");
-        foreach (var (type, kind) in timerKinds)
+        foreach (var (type, kind) in TimerKinds)
         {
             var start = kind.IsFractional ? Prefs.GetDouble(kind.Key, kind.Now) : Prefs.GetLong(kind.Key, (long)kind.Now);
             startTimes[type] = Math.Abs(start) < StartTimeLimit ? start : kind.Now;
@@ -123,7 +123,7 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
         TimeType.Enlist when GameDataManager.isMobilizationOrder => GameDefine.enlistTickGapForMobilizationOrder,
         TimeType.Enlist => GameDataManager.enlistTickGap,
         TimeType.GoldLuckyBox => GameDataManager.goldLuckyBoxTickGap,
-        _ => timerKinds[type].Period,
+        _ => TimerKinds[type].Period,
     };
 
     sealed record TimerKind(string Key, int Period = 0, bool IsFractional = false, bool StartsCooling = false)

@@ -6,7 +6,7 @@ namespace Velloquin.Game;
 
 public static partial class SpecDataManager
 {
-    static readonly Dictionary<UpgradeLevelType, int> luckyBoxBackdrops = new()
+    static readonly Dictionary<UpgradeLevelType, int> LuckyBoxBackdrops = new()
     {
         [LuckyBoxStep1] = 2,
         [LuckyBoxStep2] = 2,
@@ -87,7 +87,7 @@ public static partial class SpecDataManager
             row.buttonDesc = GetText("WATCH");
             row.isButtonOn = true;
         }
-        else if (luckyBoxBackdrops.TryGetValue(type, out var backdrop))
+        else if (LuckyBoxBackdrops.TryGetValue(type, out var backdrop))
         {
             row.buttonDesc = GetText("PURCHASE");
             row.isButtonOn = true;

@@ -12,7 +12,7 @@ public static partial class SpecDataManager
     const int MaxExtraLines = 16;
 
     // Percent for each level, by medal; index 0 is the draw row.
-    static readonly int[] medalPercents = [0, 3, 2, 5, 1, 3, 1];
+    static readonly int[] MedalPercents = [0, 3, 2, 5, 1, 3, 1];
 
     /// <summary>An upgrade's stat at the given level, as text.</summary>
     public static string GetUpgradeStatsLogic(int index, int level) => GetStat((UpgradeLevelType)index, level).ToText();
@@ -42,7 +42,7 @@ public static partial class SpecDataManager
 
     /// <summary>A medal's bonus in percent.</summary>
     public static int GetMedalStats1(int index) => index is >= 1 and <= MedalCount
-        ? medalPercents[index] * Math.Min(medalLevels[index], GameDefine.maxMedalLevelDefault)
+        ? MedalPercents[index] * Math.Min(medalLevels[index], GameDefine.maxMedalLevelDefault)
         : 0;
 
     public static int GetMedalAddGold() => GetMedalStats1((int)MedalType.Gold);

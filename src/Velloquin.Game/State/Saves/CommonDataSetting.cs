@@ -12,7 +12,7 @@ public static partial class CommonDataSetting
     const int FirstStateField = 2;
 
     // New fields go at the end, so that the shorter lines of earlier versions still load.
-    static readonly CloudField[] stateFields =
+    static readonly CloudField[] StateFields =
     [
         Number(() => ref jewel, min: 0),                                            // 2
         Number(() => ref coin, adjust: UndoGoldOverflow),                           // 3
@@ -59,7 +59,7 @@ public static partial class CommonDataSetting
     public static StringBuilder Save_VELLOQUIN(StringBuilder sb)
     {
         sb.Append(CultureInfo.InvariantCulture, $"{GameUtils.GetNowTick()},{Clock.LocalNow:MM-dd-HH-mm-ss}");
-        foreach (var field in stateFields)
+        foreach (var field in StateFields)
             sb.Append(',').Append(field.Read().ToText());
         return sb;
     }
@@ -67,7 +67,7 @@ public static partial class CommonDataSetting
     /// <summary>Applies a received line whole, or changes nothing and answers false when it is empty or damaged.</summary>
     public static bool Load_VELLOQUIN(string[] receivedData)
     {
-        var steps = stateFields.Zip(receivedData.Skip(FirstStateField), (field, piece) => field.Prepare(piece)).ToList();
+        var steps = StateFields.Zip(receivedData.Skip(FirstStateField), (field, piece) => field.Prepare(piece)).ToList();
         if (steps.Count == 0 || steps.Contains(null))
             return false;
 
