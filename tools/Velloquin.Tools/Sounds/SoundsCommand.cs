@@ -5,11 +5,13 @@ namespace Velloquin.Tools;
 /// <summary><c>./dev sounds</c>: synthesises every effect and tune into a folder.</summary>
 public static class SoundsCommand
 {
+    // Low enough that the softest effect heard over each tune, at the volumes the game plays them, stands above it:
+    // the jewel's tick in the lobby, a critical hit in battle.
     static readonly Recipe[] Tunes =
     [
-        new("bgm_lobby", -13.5, LobbyMarch.Play),
-        new("bgm_battle", -15.5, BattleTune.Play),
-        new("bgm_boss", -12, BossTune.Play),
+        new("bgm_lobby", -16, LobbyMarch.Play),
+        new("bgm_battle", -18.5, BattleTune.Play),
+        new("bgm_boss", -14, BossTune.Play),
     ];
 
     public static int Run(string audioFolder)
