@@ -11,6 +11,9 @@ public sealed class RecordedSpeakers : ISpeakers
 
     public bool Suspended { get; set; }
 
+    /// <summary>The volume of the loop that is sounding a clip.</summary>
+    public float LoopVolume(string clip) => started.Single(entry => entry.Key.IsPlaying && entry.Value == clip).Key.Volume;
+
     public void Prepare(AudioClip clip) { }
 
     public void Play(AudioClip clip, float volume) => Played.Add(clip.Name);

@@ -2,11 +2,13 @@ namespace Velloquin.Tests;
 
 public sealed class ShippedClipsTests
 {
-    public static TheoryData<string> Effects => [.. """
+    public static readonly string[] EffectNames = """
         enlist bomb_ready emp_ready strengthen_ready sprayed_ready explosion_ready touch_start emp strengthen_bullet
         explosion_bullet maelstorm shield trait_explosion mission_complete abort_mission explosion boss_dead hit_brick
         mobilization_first button_click incoming_1 yes_sir critical heal get_jewel_1 get_jewel_2 sound_win merge_1
-        """.Split([' ', '\n'])];
+        """.Split([' ', '\n']);
+
+    public static TheoryData<string> Effects => [.. EffectNames];
 
     [Theory]
     [MemberData(nameof(Effects))]
