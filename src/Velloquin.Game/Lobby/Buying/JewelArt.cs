@@ -52,13 +52,16 @@ public sealed class JewelArt : Component
     public static JewelDecor ForPopup(ShopType product) =>
         product == ShopType.JewelType3 ? new(3) : ForRow(product) with { HasSmallRays = false };
 
+    /// <summary>The picture behind a package, from 1.</summary>
+    public static string BackdropName(int backdrop) => $"shop_bg_{backdrop}";
+
     public void Show(JewelDecor decor)
     {
         StopLoops();
         var isPackage = decor.Backdrop > 0;
         m_JewelImage_1.Active = isPackage;
         if (isPackage)
-            m_JewelImage_1.Sprite = SpriteManager.Instance.CheckAndLoadSprite($"shop_bg_{decor.Backdrop}");
+            m_JewelImage_1.Sprite = SpriteManager.Instance.CheckAndLoadSprite(BackdropName(decor.Backdrop));
         m_JewelImage_3.Active = decor.HasGlow;
         m_JewelImage_3.Node.Size = decor.HasSmallRays ? new Vector2(SmallRaysSize) : Node.Size;
         m_JewelImage_4.Active = decor.Twinkles > 0;

@@ -33,6 +33,9 @@ public sealed class PackagePurchasePopup : Popup
     Action? afterPurchaseAction;
     int shownSeasonSeconds;
 
+    /// <summary>The picture of a bundle that the popup can offer.</summary>
+    public static string ArtOf(PackagePurchaseType type) => packages[type].Art;
+
     /// <summary>Chooses the bundle; <paramref name="action"/> joins those that run after it is bought.</summary>
     public void SetPopup(PackagePurchaseType type, Action? action)
     {
@@ -43,14 +46,14 @@ public sealed class PackagePurchasePopup : Popup
 
     public void Refresh()
     {
-        var (product, art, saleFigure) = packages[type];
+        var (product, _, saleFigure) = packages[type];
         itemIndex = (int)product;
         desc1Text.Text = SpecDataManager.GetProductTitle(product);
         ShowContents();
         saleTag.Active = saleFigure is not null;
         if (saleFigure is not null)
             saleTag.Sprite = GameUtils.GetSaleTag(saleFigure);
-        jewelImage.Sprite = SpriteManager.Instance.CheckAndLoadSprite(art);
+        jewelImage.Sprite = SpriteManager.Instance.CheckAndLoadSprite(ArtOf(type));
         jewelArt.Show(JewelArt.ForPopup(product));
         priceText.Text = GameUtils.GetStorePriceText(itemIndex, SpecDataManager.GetShopPrice(itemIndex)) + " ";
     }

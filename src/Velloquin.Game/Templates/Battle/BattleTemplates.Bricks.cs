@@ -11,6 +11,12 @@ public static partial class BattleTemplates
     /// <summary>The name of a regular brick's picture.</summary>
     public static string BrickName(EnemyType kind) => $"brick_{FamilyOf(kind).Name}_{GameUtils.GetMultiply(kind)}";
 
+    /// <summary>The name of a boss's picture, from 1.</summary>
+    public static string BossName(int boss) => $"boss_{boss}";
+
+    /// <summary>The name of the same enemy's picture with its eyes shut.</summary>
+    public static string BlinkName(string name) => name + "_blink";
+
     static (string Name, bool Floats) FamilyOf(EnemyType kind) => BrickFamilies[(int)kind / GameUtils.TierCount];
 
     static Template<Cell>[] BrickTemplates() =>
@@ -24,7 +30,7 @@ public static partial class BattleTemplates
     static Template<Cell>[] BossTemplates() =>
     [
         .. from boss in Enumerable.Range(1, GameDefine.restrictedMaxBossCount)
-           let name = $"boss_{boss}"
+           let name = BossName(boss)
            select new Template<Cell>(() => Boss(name), name),
     ];
 
@@ -51,7 +57,7 @@ public static partial class BattleTemplates
     static Cell Enemy(string name, float side, float pixelsPerUnit, BrickImageScaler scaler)
     {
         var glow = Art("brick_glow", Order.Glow, Step / side);
-        var cell = new Cell { eyeOpen = Sprite.Named(name), eyeClose = Sprite.Named(name + "_blink"), spriteBgs = [glow] };
+        var cell = new Cell { eyeOpen = Sprite.Named(name), eyeClose = Sprite.Named(BlinkName(name)), spriteBgs = [glow] };
 
         // It stops balls over whole squares, since a slit between a boss and an escort would trap them.
         return cell.And(new BoxCollider { Size = new Vector2(MathF.Ceiling(side)), Tag = Constants.HITABLE_TAG }).With(

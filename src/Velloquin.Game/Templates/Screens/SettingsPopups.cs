@@ -87,10 +87,12 @@ public static class SettingsPopups
         return face.Pressable(button);
     }
 
+    public static string FlagName(Countrytype country) => $"flag_{country}";
+
     static CountryItemButton CountryItem(CountryPopup popup, Countrytype country)
     {
         var face = Panel("button_gold").Named(country.ToString()).With(
-            Picture($"flag_{country}").Scaled(0.92f).At(0, 40),
+            Picture(FlagName(country)).Scaled(0.92f).At(0, 40),
             Caption($"COUNTRY_{country}", 34, 236, 70).At(0, -40).Inked());
         return face.Pressable(new CountryItemButton(popup, country) { images = [face] });
     }
