@@ -74,4 +74,18 @@ public sealed class EffectTests
         SoundEffectManager.Instance.PlayExplosion();
         Assert.Equal(["explosion", "explosion"], game.Speakers.Played);
     }
+
+    [Fact]
+    public void A_tune_that_the_game_does_not_know_leaves_the_music_as_it_is()
+    {
+        using var game = TestGame.InLobby();
+        var music = BgmManager.Instance;
+        music.PlayBgm(BgmType.BossBgm);
+        music.PlayBgm((BgmType)3);
+        Assert.Equal(["bgm_boss"], game.Speakers.Looping);
+
+        music.StopBgm();
+        music.PlayBgm((BgmType)(-1));
+        Assert.Empty(game.Speakers.Looping);
+    }
 }

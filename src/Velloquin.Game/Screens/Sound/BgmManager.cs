@@ -18,12 +18,18 @@ public sealed class BgmManager : MonoSingleton<BgmManager>
             StopBgm();
             return;
         }
-        (bgmAudioSource.Clip, bgmAudioSource.Volume) = type switch
+        var (clip, volume) = type switch
         {
+            BgmType.LobbyBgm => (lobbyBgmClip, 0.35f),
             BgmType.BattleBgm => (battleBgmClip, 0.3f),
             BgmType.BossBgm => (bossBgmClip, 0.2f),
-            _ => (lobbyBgmClip, 0.35f),
+            _ => ((AudioClip?)null, 0f),
         };
+
+        // A number that names no tune leaves whatever plays as it is.
+        if (clip is null)
+            return;
+        (bgmAudioSource.Clip, bgmAudioSource.Volume) = (clip, volume);
         bgmAudioSource.Play();
     }
 
