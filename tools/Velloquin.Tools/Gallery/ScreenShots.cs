@@ -24,7 +24,12 @@ public sealed class ScreenShots : IShots
             game.Play(0.24f);
         }),
         InLobby("settings", OpenSettings),
-        Shot.Of("settings-links", () => TestGame.InLobby(options: WithLinks), OpenSettings),
+        Shot.Of("settings-links", () => TestGame.InLobby(options: WithLinks), game =>
+        {
+            OpenSettings(game);
+            game.ScrollTo(game.Find<OtherGamesButton>());
+            game.Play(0.5f);
+        }),
         InLobby("settings-language", game => game.ShowPopup<LanguagePopup>(PopupType.LanguagePopup)),
         InLobby("settings-country", game => game.ShowPopup<CountryPopup>(PopupType.CountryPopup)),
         InLobby("quit", game => game.ShowPopup<QuitPopup>(PopupType.QuitPopup)),
