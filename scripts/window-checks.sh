@@ -33,10 +33,18 @@ has_ended() { ! kill -0 "$game" 2>/dev/null; }
 
 has_opened_or_ended() { find_window || has_ended; }
 
+# A shell that was itself started in the background hands an ignored SIGINT down to every program it runs, job control
+# or not, and the game rightly leaves an ignored signal ignored. Where env can, it gives the game the default back.
+if env --default-signal=INT true 2>/dev/null; then
+    with_sigint=(env --default-signal=INT)
+else
+    with_sigint=()
+fi
+
 open_game() {
     # Without job control a background job would ignore SIGINT.
     set -m
-    "$root/play" --data-dir "$data" --size 462x1000 --seed 1 </dev/null &
+    "${with_sigint[@]}" "$root/play" --data-dir "$data" --size 462x1000 --seed 1 </dev/null &
     game=$!
     set +m
     eventually has_opened_or_ended && find_window

@@ -7,7 +7,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1), Black = new(0, 0, 0), Gray = new(0.5f, 0.5f, 0.5f);
     public static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
-    public static readonly Color Yellow = Hex(0xFFEB04), Cyan = new(0, 1, 1), Clear = new(0, 0, 0, 0);
+    public static readonly Color Yellow = Hex(0xFFEB04), Cyan = new(0, 1, 1);
 
     internal Color(Vector4 channels) : this(channels.X, channels.Y, channels.Z, channels.W)
     {

@@ -31,8 +31,6 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
-    public static void Delete(string key) => Store.Delete(key);
-
     public static void DeleteAll() => Store.DeleteAll();
 
     /// <inheritdoc cref="PreferenceStore.FlushSoon"/>
