@@ -52,7 +52,8 @@ public static partial class LobbyTemplates
             Caption(key, 38, 208, 50).OneLine().Inked().At(54, 32),
             Text(36, 208, 46).OneLine().Tinted(Palette.Night.WithAlpha(0.85f)).At(54, -14).Into(out button.timeText),
             Group("Ready").Hidden().NodeInto(out button.readySign).With(
-                Caption("READY", 38, 208, 50).OneLine().Tinted(ReadyGreen).At(54, -14),
+                // Narrower than the title above it, so that a long word stops short of the mark.
+                Caption("READY", 38, 170, 50).OneLine().Tinted(ReadyGreen).At(36, -14),
                 Mark().At(Anchor.Right, -8, -24)));
 
     static AcademyLobbyButton AcademyCard(UIControlManager ui)
