@@ -43,7 +43,7 @@ public static partial class LobbyTemplates
         Box(170, 166).At(Anchor.TopRight, -fromRight, -TopRowDrop).With(
             Icon("button_round_light", 128).At(0, 22),
             Icon(icon, 84).At(0, 28),
-            Caption(key, 36, captionWidth, 48).Condensing().At(0, -58));
+            Caption(key, 36, captionWidth, 48).Condensing().At(0, -64));
 
     /// <summary>The badges of the running buffs, in a row that is as wide as those that show.</summary>
     public static PassiveBuffController PassiveBuffs(PassiveBuffControllerType type)
