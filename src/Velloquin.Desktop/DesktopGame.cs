@@ -59,7 +59,19 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
     void ReportStorageFaults(PreferenceStore preferences, IDevice device)
     {
         if (preferences.DamagedCopy is { } copy)
-            Report("The saved game was damaged, so its last good copy is used.", $"The damaged file is kept as {copy}.");
+        {
+            var (summary, kept) = preferences switch
+            {
+                { IsRestoredFromSpare: true } =>
+                    ("The saved game was damaged, so its last good copy is used.", $"The damaged file is kept as {copy}."),
+                { DamagedSpareCopy: { } spare } =>
+                    ("The saved game and its spare copy were both damaged, so a new game starts.",
+                        $"The damaged files are kept as {copy} and {spare}."),
+                _ => ("The saved game was damaged and had no spare copy, so a new game starts.",
+                    $"The damaged file is kept as {copy}."),
+            };
+            Report(summary, kept);
+        }
         preferences.WriteFailed += error => Report($"Progress can't be saved in {folder.Path}.", error.Message);
 
         // A player who started the game from an icon has no terminal to read.

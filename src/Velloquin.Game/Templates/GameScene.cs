@@ -24,6 +24,7 @@ public static class GameScene
 
     static Node Managers(UIControlManager ui, EffectManager effects) => new Node("Managers").With(
         new GameStart(),
+        new SaveNotices(),
         new GameDataManager(),
         new GameFlowManager(),
         SpriteCatalogue.Build(),

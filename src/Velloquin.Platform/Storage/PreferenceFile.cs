@@ -13,6 +13,12 @@ sealed class PreferenceFile(DataFolder folder)
     /// <summary>Where <see cref="Load"/> kept a file that it couldn't understand.</summary>
     public string? DamagedCopy { get; private set; }
 
+    /// <summary>Where <see cref="Load"/> kept the spare copy, when that couldn't stand in for the damaged file.</summary>
+    public string? DamagedSpareCopy { get; private set; }
+
+    /// <summary>Whether <see cref="Load"/> found the file damaged and loaded the spare copy in its place.</summary>
+    public bool IsRestoredFromSpare { get; private set; }
+
     public Dictionary<string, PreferenceValue> Load()
     {
         if (!File.Exists(path))
@@ -21,9 +27,13 @@ sealed class PreferenceFile(DataFolder folder)
             return values;
 
         // Copied rather than moved: a missing file means a new player, even if the process dies right here.
-        DamagedCopy = FreeDamagedPath();
-        File.Copy(path, DamagedCopy);
-        values = (File.Exists(sparePath) ? Parse(sparePath) : null) ?? [];
+        DamagedCopy = KeepCopy(path, "preferences");
+        var spare = File.Exists(sparePath) ? Parse(sparePath) : null;
+        IsRestoredFromSpare = spare is not null;
+        // The next save overwrites the spare, which may still hold what a patient player could recover.
+        if (spare is null && File.Exists(sparePath))
+            DamagedSpareCopy = KeepCopy(sparePath, "preferences.spare");
+        values = spare ?? [];
         SafeFile.Write(path, Serialize([.. values]));
         return values;
     }
@@ -35,9 +45,14 @@ sealed class PreferenceFile(DataFolder folder)
         SafeFile.Write(sparePath, content);
     }
 
-    string FreeDamagedPath() => Enumerable.Range(1, int.MaxValue)
-        .Select(number => folder.PathOf($"preferences.damaged-{number}.json"))
-        .First(candidate => !Path.Exists(candidate));
+    string KeepCopy(string damaged, string stem)
+    {
+        var copy = Enumerable.Range(1, int.MaxValue)
+            .Select(number => folder.PathOf($"{stem}.damaged-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        File.Copy(damaged, copy);
+        return copy;
+    }
 
     static Dictionary<string, PreferenceValue>? Parse(string path)
     {

@@ -30,15 +30,30 @@ public sealed class PreferenceStore : IDisposable
         {
             throw new LaunchException($"The saved game in {folder.Path} can't be opened: {error.Message}", error);
         }
+        FolderPath = folder.Path;
         DamagedCopy = file.DamagedCopy;
+        DamagedSpareCopy = file.DamagedSpareCopy;
+        IsRestoredFromSpare = file.IsRestoredFromSpare;
         writer = new PreferenceWriter(file);
     }
 
     /// <summary>Raised on the main thread when saving starts to fail. The store keeps trying.</summary>
     public event Action<Exception>? WriteFailed;
 
+    /// <summary>The folder of the store's file; null for a store in memory.</summary>
+    public string? FolderPath { get; }
+
     /// <summary>Where a damaged file found at launch was kept; null when there was none.</summary>
     public string? DamagedCopy { get; }
+
+    /// <summary>Where the spare copy was kept when it was damaged too; null when it served or didn't exist.</summary>
+    public string? DamagedSpareCopy { get; }
+
+    /// <summary>Whether a damaged file found at launch was replaced by its spare copy; if not, the store began empty.</summary>
+    public bool IsRestoredFromSpare { get; }
+
+    /// <summary>True from a failed write until one succeeds again, as <see cref="WriteFailed"/> last reported.</summary>
+    public bool IsFailing => isFailing;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 

@@ -33,6 +33,28 @@ public sealed class RemoteDocumentTests : IDisposable
     }
 
     [Theory]
+    [InlineData("back key")]
+    [InlineData("close button")]
+    [InlineData("button")]
+    public void Without_a_store_page_a_forced_notice_is_an_ordinary_one(string way)
+    {
+        ServeRecord("Update", new { Version = "2.0.0", Force = 1 });
+        using var game = Launch(Configured() with { StorePageUrl = "" });
+        var notice = game.OpenedPopup<UpdatePopup>();
+        switch (way)
+        {
+            case "back key": game.PressKey(Key.Back); break;
+            case "close button": game.Click(notice.closeButtonObj); break;
+            default: game.ClickText("COMMON_OK"); break;
+        }
+
+        Assert.Null(game.Popup);
+        game.TapStart();
+        Assert.Equal(PanelType.GAME, UIControlManager.Instance.currentPanelType);
+        Assert.Empty(game.Device.OpenedUrls);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_late_notice_waits_until_an_ad_or_a_battle_and_their_popups_are_over(bool isDuringAd)
@@ -212,9 +234,9 @@ public sealed class RemoteDocumentTests : IDisposable
 
     Config Configured() => new() { RemoteDocumentUrl = server.Root + Document, StorePageUrl = "https://example.org/store" };
 
-    TestGame Launch()
+    TestGame Launch(Config? config = null)
     {
-        var game = TestGame.AtTitle(options: LockstepWeb.Host(Configured()));
+        var game = TestGame.AtTitle(options: LockstepWeb.Host(config ?? Configured()));
         game.Play(0.2f);
         return game;
     }

@@ -36,6 +36,24 @@ public sealed class ScreenShots : IShots
         Notice("notice", stage: 31),
         Notice("notice-trial", stage: 61),
         Notice("notice-operation", stage: 121),
+        Shot.Of("notice-save-damaged", () => TestGame.AtTitle(), game =>
+        {
+            game.Restart(whileStopped: () =>
+            {
+                File.WriteAllText(Path.Combine(game.DataPath, "preferences.json"), "{");
+                File.WriteAllText(Path.Combine(game.DataPath, "preferences.spare.json"), "{");
+            });
+            game.OpenedPopup<CommonPopup>();
+        }),
+        InLobby("notice-save-failed", game =>
+        {
+            var record = Path.Combine(game.DataPath, "preferences.json");
+            File.Delete(record);
+            Directory.CreateDirectory(record);
+            LocalDataManager.Save_USER_INFO();
+            game.PlayUntil(() => game.Popup is CommonPopup);
+            game.OpenedPopup<CommonPopup>();
+        }),
         InLobby("toast", game =>
         {
             EffectManager.Instance.ShowNotEnoughMoneyText(BuyType.Jewel);

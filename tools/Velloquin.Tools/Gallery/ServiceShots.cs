@@ -61,6 +61,7 @@ public sealed class ServiceShots : IShots
         Popup("rating", PopupType.RatingPopup, new Config { StorePageUrl = Site, SupportEmail = "support@example.org" }),
         UpdateNotice("update", force: 0),
         UpdateNotice("update-forced", force: 1),
+        UpdateNotice("update-forced-no-store", force: 1, storePage: ""),
         InLobby("cross-promotion", game =>
         {
             FBDBManager.Instance.TextureCPImage = Sprite.Named("title_us");
@@ -90,9 +91,9 @@ public sealed class ServiceShots : IShots
         game.Play(seconds);
     }
 
-    static Shot UpdateNotice(string name, int force) => Online(
+    static Shot UpdateNotice(string name, int force, string storePage = Site) => Online(
         name,
-        new Config { RemoteDocumentUrl = Site, StorePageUrl = Site },
+        new Config { RemoteDocumentUrl = Site, StorePageUrl = storePage },
         new CannedWeb().With(
             Site, $$"""{ "Update": { "Force": {{force}}, "Version": "9.0.0", "Text_EN": "New bosses are in sight!" } }"""));
 

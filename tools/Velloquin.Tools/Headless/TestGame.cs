@@ -49,11 +49,13 @@ public sealed partial class TestGame : HeadlessHost
     }
 
     /// <summary>Quits, and launches again on the same data folder as far as the first time; a crash saves nothing more.</summary>
-    public void Restart(bool crash = false)
+    /// <param name="whileStopped">Does something to the data folder while no game holds it.</param>
+    public void Restart(bool crash = false, Action? whileStopped = null)
     {
         if (!crash)
             Engine.Quit();
         StopEngine();
+        whileStopped?.Invoke();
         StartEngine();
         StaticState.Reset();
         arrive();

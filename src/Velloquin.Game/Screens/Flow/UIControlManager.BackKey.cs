@@ -34,7 +34,7 @@ public sealed partial class UIControlManager
 
         if (popups.currentPopup is { } top)
         {
-            if (top.popupType != PopupType.UpdatePopup)
+            if (top.popupType != PopupType.UpdatePopup || !UpdatePopup.LeadsToStore)
                 popups.HideCurrentPopup();
         }
         else if (isInBattle)

@@ -50,15 +50,10 @@ public sealed partial class GameStart
         RefreshLocalizing();
     }
 
-    // A reward, a cloud transfer and a lost battle each end by closing the top popup, so a late notice waits its turn.
-    // It also waits for the shutters, or whatever greets the player would open above it and lead past it into a battle.
     static IEnumerator<Wait> processShowUpdateNotice()
     {
-        var (ui, popups) = (UIControlManager.Instance, PopupManager.Instance);
-        do
-            yield return Wait.EndOfFrame;
-        while (popups.currentPopup is not null || ui.currentPanelType != PanelType.GAME || ui.IsSwitching);
-        popups.ShowPopup(PopupType.UpdatePopup);
+        yield return Wait.For(PopupManager.WaitForNoticeTurn());
+        PopupManager.Instance.ShowPopup(PopupType.UpdatePopup);
     }
 
     Countrytype GetInsigniaOfNation() => (Device.Language, nation) switch

@@ -1,10 +1,13 @@
 namespace Velloquin.Game;
 
-/// <summary>Tells of a newer version; a forced notice can't be closed.</summary>
+/// <summary>Tells of a newer version; a forced notice can't be closed, unless there is no store page to update from.</summary>
 public sealed class UpdatePopup : Popup
 {
     public Label descText = null!;
     public Node closeButtonObj = null!;
+
+    /// <summary>Whether the notice can send the player to a store; without one it is an ordinary notice.</summary>
+    public static bool LeadsToStore => Config.Current.StorePageUrl != "";
 
     public void OnClick()
     {
@@ -16,7 +19,8 @@ public sealed class UpdatePopup : Popup
     {
         if (FBDBManager.Instance.UpdateCheckData is not { } notice)
             return;
-        closeButtonObj.Active = !notice.IsForce;
+        // A notice that nobody can act on must not lock the player out of the game.
+        closeButtonObj.Active = !notice.IsForce || !LeadsToStore;
         if ((Device.Language == SystemLanguage.Korean ? notice.Text_KR : notice.Text_EN) is { Length: > 0 } text)
             descText.Text = text;
     }

@@ -65,7 +65,7 @@ public static class ServicePopups
             CloseButton(popup.OnClickClose).NodeInto(out popup.closeButtonObj),
             Showpiece("popup_bg_1", Icon("icon_update", 240)),
             notes,
-            Config.Current.StorePageUrl == "" ? toStore.Hidden() : toStore,
+            UpdatePopup.LeadsToStore ? toStore : GreenButton("COMMON_OK", popup.OnClickClose).Sized(WideButton, ButtonHeight),
         ];
     });
 

@@ -76,10 +76,33 @@ public sealed class StorageTests : IDisposable
         Restart(withFile: damaged);
         Assert.Equal(42, store.GetInt("stage"));
         Assert.Equal(damaged, File.ReadAllText(store.DamagedCopy!));
+        Assert.True(store.IsRestoredFromSpare);
+        Assert.Null(store.DamagedSpareCopy);
 
         Restart();
         Assert.Equal(42, store.GetInt("stage"));
         Assert.Null(store.DamagedCopy);
+    }
+
+    [Theory]
+    [InlineData("{ \"stage\": 4")]
+    [InlineData(null)]
+    public void Without_a_good_spare_a_new_game_starts_and_every_damaged_file_is_kept(string? spare)
+    {
+        store.SetInt("stage", 42);
+        Restart();
+        var sparePath = folder.PathOf("preferences.spare.json");
+        if (spare is null)
+            File.Delete(sparePath);
+        else
+            File.WriteAllText(sparePath, spare);
+        Restart(withFile: "{ \"stage\": 9");
+
+        Assert.False(store.HasKey("stage") || store.IsRestoredFromSpare);
+        Assert.Equal("{ \"stage\": 9", File.ReadAllText(store.DamagedCopy!));
+        store.SetInt("stage", 1);
+        Assert.True(store.Flush());
+        Assert.Equal(spare, store.DamagedSpareCopy is { } kept ? File.ReadAllText(kept) : null);
     }
 
     [Fact]

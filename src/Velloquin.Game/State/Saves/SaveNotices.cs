@@ -1,0 +1,74 @@
+namespace Velloquin.Game;
+
+/// <summary>Tells the player in the window when the saved game was damaged, or when progress can't be saved.</summary>
+public sealed class SaveNotices : Component
+{
+    const float ResumedToastSeconds = 1.5f;
+
+    bool wasFailing;
+    bool isFailureNoticeDue;
+    bool wasFailureTold;
+
+    protected override void Start()
+    {
+        if (DamageText(Prefs.Store) is { } text)
+            Run(processShowNotice("POPUP_SAVE_DAMAGED_TITLE", text));
+    }
+
+    // The store tries again by itself, so the game only has to say what it is doing.
+    protected override void Update()
+    {
+        var isFailing = Prefs.Store.IsFailing;
+        if (isFailing == wasFailing)
+            return;
+        wasFailing = isFailing;
+        if (isFailing && !isFailureNoticeDue)
+        {
+            isFailureNoticeDue = true;
+            Run(processTellFailure());
+        }
+        else if (!isFailing && wasFailureTold)
+        {
+            wasFailureTold = false;
+            Toast.Green("SAVE_WORKS_AGAIN", ResumedToastSeconds);
+        }
+    }
+
+    static string? DamageText(PreferenceStore store) => store switch
+    {
+        { DamagedCopy: null } => null,
+        { IsRestoredFromSpare: true } => Describe("SAVE_DAMAGED_RESTORED", store.DamagedCopy),
+        { DamagedSpareCopy: { } spare } => Describe("SAVE_DAMAGED_NEW_GAME", store.DamagedCopy, spare),
+        _ => Describe("SAVE_DAMAGED_NO_SPARE", store.DamagedCopy),
+    };
+
+    IEnumerator<Wait> processTellFailure()
+    {
+        yield return Wait.For(PopupManager.WaitForNoticeTurn());
+        isFailureNoticeDue = false;
+        // A disk that came back while the player was busy is no news.
+        if (!Prefs.Store.IsFailing)
+            yield break;
+        wasFailureTold = true;
+        ShowNotice("POPUP_SAVE_FAILED_TITLE", Describe("SAVE_FAILED_DESC"));
+    }
+
+    static IEnumerator<Wait> processShowNotice(string titleKey, string text)
+    {
+        yield return Wait.For(PopupManager.WaitForNoticeTurn());
+        ShowNotice(titleKey, text);
+    }
+
+    static void ShowNotice(string titleKey, string text) =>
+        PopupManager.Instance.ShowPopup<CommonPopup>(PopupType.CommonPopup).SetData(new CommonPopupData
+        {
+            title = LocalizationText.GetText(titleKey),
+            desc = text,
+            buttonDesc = LocalizationText.GetText("COMMON_OK"),
+        });
+
+    // Paths are long and unbreakable, so the folder and each file get a line of their own.
+    static string Describe(string key, params string[] files) => string.Join(
+        '\n',
+        [LocalizationText.GetText(key), Prefs.Store.FolderPath, .. files.Select(Path.GetFileName)]);
+}

@@ -1,0 +1,81 @@
+namespace Velloquin.Tests;
+
+public sealed class SaveNoticeTests
+{
+    [Theory]
+    [InlineData("good", "SAVE_DAMAGED_RESTORED", 42)]
+    [InlineData("damaged", "SAVE_DAMAGED_NEW_GAME", 1)]
+    [InlineData("missing", "SAVE_DAMAGED_NO_SPARE", 1)]
+    public void A_damaged_record_is_told_with_what_happened_and_where_the_damaged_files_are(
+        string spare, string key, int stage)
+    {
+        using var game = TestGame.AtTitle();
+        GameDataManager.stage = 42;
+        var (record, sparePath) = (PathOf(game, "preferences.json"), PathOf(game, "preferences.spare.json"));
+        game.Restart(whileStopped: () =>
+        {
+            File.WriteAllText(record, "{ \"ItRvIBwbKx\": 4");
+            if (spare == "damaged")
+                File.WriteAllText(sparePath, "\0\0");
+            else if (spare == "missing")
+                File.Delete(sparePath);
+        });
+
+        var notice = game.OpenedPopup<CommonPopup>();
+        Assert.Equal(stage, GameDataManager.stage);
+        Assert.Equal<string>(
+            [
+                LocalizationText.GetText(key)!, game.DataPath, "preferences.damaged-1.json",
+                .. spare == "damaged" ? ["preferences.spare.damaged-1.json"] : Array.Empty<string>(),
+            ],
+            notice.descText.Text.Split('\n'));
+        Assert.Equal(LocalizationText.GetText("POPUP_SAVE_DAMAGED_TITLE"), notice.titleText.Text);
+
+        game.ClickText("COMMON_OK");
+        game.TapStart();
+        Assert.Null(game.Popup);
+        game.Restart();
+        Assert.Null(game.Popup);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Progress_that_cant_be_saved_is_told_once_the_player_is_free_and_so_is_its_return(bool isBackFirst)
+    {
+        using var game = TestGame.InLobby();
+        game.PressKey(Key.Back);
+        var quit = game.OpenedPopup<QuitPopup>();
+        var record = PathOf(game, "preferences.json");
+        File.Delete(record);
+        var obstacle = Directory.CreateDirectory(record);
+        LocalDataManager.Save_USER_INFO();
+        game.PlayUntil(() => Prefs.Store.IsFailing);
+        game.Play(1);
+        Assert.Same(quit, game.Popup);
+
+        if (isBackFirst)
+        {
+            obstacle.Delete();
+            game.PlayUntil(() => !Prefs.Store.IsFailing);
+        }
+        game.ClickText("COMMON_NO");
+        game.Play(2);
+        if (isBackFirst)
+        {
+            Assert.Null(game.Popup);
+            Assert.Empty(game.Toasts);
+            return;
+        }
+
+        var notice = game.OpenedPopup<CommonPopup>();
+        Assert.Equal([LocalizationText.GetText("SAVE_FAILED_DESC")!, game.DataPath], notice.descText.Text.Split('\n'));
+        game.ClickText("COMMON_OK");
+        Assert.Null(game.Popup);
+        obstacle.Delete();
+        game.PlayUntil(() => game.Toasts.Contains(LocalizationText.GetText("SAVE_WORKS_AGAIN")!));
+        Assert.True(File.Exists(record) && Prefs.Flush());
+    }
+
+    static string PathOf(TestGame game, string name) => Path.Combine(game.DataPath, name);
+}
