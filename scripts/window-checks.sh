@@ -60,6 +60,24 @@ first_episode=(231 395)
 field_left=(150 450)
 field_middle=(231 450)
 
+# Where the player leaves the window: its size and the top left of its inside, in pixels of the display.
+left_window=(600 820 120 40)
+
+# is_placed WIDTH HEIGHT X Y
+is_placed() {
+    local geometry
+    geometry=$(xdotool getwindowgeometry "$window" 2>/dev/null) &&
+        [[ $geometry == *"Position: $3,$4 "*"Geometry: $1x$2"* ]]
+}
+
+move_and_resize() {
+    xdotool windowsize "$window" "${left_window[0]}" "${left_window[1]}" &&
+        xdotool windowmove "$window" "${left_window[2]}" "${left_window[3]}" &&
+        eventually is_placed "${left_window[@]}"
+}
+
+opens_where_left() { open_game && eventually is_placed "${left_window[@]}"; }
+
 # click X Y
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
@@ -153,5 +171,9 @@ run_window_checks() {
     visits=$(stored TOTAL_PLAY_COUNT)
     check "the window opens again, through OpenGL where there is any" with_opengl open_game || return
     check "the game carries on from its record" play_until "TOTAL_PLAY_COUNT=$((visits + 1))" click "${start_prompt[@]}"
+    check "the window is moved and resized" move_and_resize
     check "SIGINT ends the game with exit code 0" quits_cleanly INT
+
+    check "the window opens again at the size and place it was left" opens_where_left || return
+    check "SIGTERM ends it again with exit code 0" quits_cleanly TERM
 }

@@ -10,7 +10,8 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
     public bool Run(Task<SKImage> icon)
     {
         using var preferences = new PreferenceStore(folder);
-        using var window = new GameWindow(options.Size);
+        var rememberedPlace = WindowPlace.Load(folder);
+        using var window = new GameWindow(options.Size, rememberedPlace);
         using var soundCard = new SoundCard();
         var device = new DesktopDevice(folder, quit);
         ReportStorageFaults(preferences, device);
@@ -39,6 +40,9 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
         });
         // The quit callbacks save the record, so they run after a crash too.
         bool closed = Attempt(engine.Quit);
+        var place = window.Place;
+        if (place != rememberedPlace)
+            place.Save(folder);
         return preferences.Flush() && played && closed;
     }
 

@@ -24,14 +24,30 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly IWindowSurface surface;
 
+    // The place to go back to from a maximised or minimised window, which SDL doesn't tell.
+    WindowPlace normalPlace;
+
+    /// <param name="askedSize">The game's screen; the window opens at that size too unless one is remembered.</param>
+    /// <param name="remembered">Where the player left the window, if anywhere.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
-    public GameWindow(SKSizeI? askedSize)
+    public GameWindow(SKSizeI? askedSize, WindowPlace? remembered)
     {
         StartVideo();
         ScreenSize = LargestScreenIn(askedSize ?? DefaultScreenSize);
-        var size = OpeningSize(askedSize ?? DefaultScreenSize, isAsked: askedSize is not null);
+        var place = remembered is not null && UsableBounds(DisplayOf(remembered)) is { } display
+            ? remembered.FitIn(display, SmallestSide)
+            : null;
+        var size = place is not null
+            ? new SKSizeI(place.Width, place.Height)
+            : OpeningSize(askedSize ?? DefaultScreenSize, isAsked: askedSize is not null);
         surface = GlSurface.TryOpen(size) ?? (IWindowSurface)new CpuSurface(size);
         SDL_SetWindowMinimumSize(surface.Window, SmallestSide, SmallestSide);
+
+        if (place is { X: { } x, Y: { } y })
+            SDL_SetWindowPosition(surface.Window, x, y);
+        if (place?.IsMaximised == true)
+            SDL_MaximizeWindow(surface.Window);
+        normalPlace = place ?? new WindowPlace(size.Width, size.Height);
     }
 
     /// <summary>The size of the game's screen, whatever becomes of the window.</summary>
@@ -53,7 +69,39 @@ sealed unsafe class GameWindow : IDisposable
     public static SDL_Window* CreateNative(SKSizeI size, SDL_WindowFlags flags) =>
         SDL_CreateWindow(Title, size.Width, size.Height, flags | CommonFlags);
 
-    public void Show() => SDL_ShowWindow(surface.Window);
+    /// <summary>Where the window is now, as the next launch should open it.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            // The latest move may still wait in the queue, and SDL learns of it only there.
+            SDL_PumpEvents();
+            NoteMoveOrResize();
+            var isMaximised = (SDL_GetWindowFlags(surface.Window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+            return normalPlace with { IsMaximised = isMaximised };
+        }
+    }
+
+    public void Show()
+    {
+        SDL_ShowWindow(surface.Window);
+        NoteMoveOrResize();
+    }
+
+    /// <summary>Keeps the window's size and position while it is neither maximised nor minimised.</summary>
+    public void NoteMoveOrResize()
+    {
+        const SDL_WindowFlags NotNormal = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if ((SDL_GetWindowFlags(surface.Window) & NotNormal) != 0)
+            return;
+
+        int width, height, x, y;
+        SDL_GetWindowSize(surface.Window, &width, &height);
+        normalPlace = IsPositionKnown && SDL_GetWindowPosition(surface.Window, &x, &y)
+            ? new WindowPlace(width, height, x, y)
+            : new WindowPlace(width, height);
+    }
 
     public void SetIcon(SKImage image)
     {
@@ -112,17 +160,33 @@ sealed unsafe class GameWindow : IDisposable
             throw new LaunchException("There is no display to open the game's window on.");
     }
 
+    // Wayland gives a window no position that it could read or set.
+    static bool IsPositionKnown => SDL_GetCurrentVideoDriver() != "wayland";
+
+    static SDL_DisplayID DisplayOf(WindowPlace place)
+    {
+        var area = new SDL_Rect { x = place.X ?? 0, y = place.Y ?? 0, w = place.Width, h = place.Height };
+        var display = place.X is null || place.Y is null ? 0 : SDL_GetDisplayForRect(&area);
+        return display != 0 ? display : SDL_GetPrimaryDisplay();
+    }
+
+    static SKRectI? UsableBounds(SDL_DisplayID display)
+    {
+        SDL_Rect bounds;
+        return SDL_GetDisplayUsableBounds(display, &bounds) ? SKRectI.Create(bounds.x, bounds.y, bounds.w, bounds.h) : null;
+    }
+
     static SKSizeI LargestScreenIn(SKSizeI window) => new(
         Math.Min(window.Width, (int)(window.Height * WidestAspect)),
         Math.Min(window.Height, (int)(window.Width / NarrowestAspect)));
 
     static SKSizeI OpeningSize(SKSizeI screen, bool isAsked)
     {
-        SDL_Rect display;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display))
+        if (UsableBounds(SDL_GetPrimaryDisplay()) is not { } display)
             return screen;
-        if (isAsked && screen.Width <= display.w && screen.Height <= display.h)
+        if (isAsked && screen.Width <= display.Width && screen.Height <= display.Height)
             return screen;
-        return SKRectI.Round(SKRect.Create(display.w * ShareOfDisplay, display.h * ShareOfDisplay).AspectFit(screen)).Size;
+        var fitted = SKRect.Create(display.Width * ShareOfDisplay, display.Height * ShareOfDisplay).AspectFit(screen);
+        return SKRectI.Round(fitted).Size;
     }
 }
