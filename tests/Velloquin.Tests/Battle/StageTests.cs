@@ -196,8 +196,23 @@ public sealed class StageTests
         };
         Assert.True(bonus > 0);
         Assert.Equal((bonus, 125), (GameDataManager.reputation, GameDataManager.stage));
-        Assert.Equal(GameUtils.FormatComma(score), game.Battle.extraLinesCount!.textMesh.Text);
+        var counted = operation == SpecialOperationType.GoldSupply ? GameUtils.FormatComma(score) : score.ToText();
+        Assert.Equal(counted, game.Battle.extraLinesCount!.textMesh.Text);
         Assert.EndsWith($"Reputation +{bonus}", report);
+    }
+
+    [Theory]
+    [InlineData(SpecialOperationType.GoldSupply, "23,244")]
+    [InlineData(SpecialOperationType.BattleOfHonor, "23244")]
+    [InlineData(SpecialOperationType.Ftx, "23244")]
+    [InlineData(SpecialOperationType.DiamondSupply, "23244")]
+    public void Only_a_gold_raid_counts_its_score_with_thousands_separators(SpecialOperationType operation, string counted)
+    {
+        using var game = TestGame.InBattle(125, [1], operation: operation);
+        (GameDataManager.earnedGold, GameDataManager.combatPower) = (23244, 23244);
+        (GameDataManager.earnedReputation, GameDataManager.earnedJewel) = (23244, 23244);
+        game.Battle.RefreshExtraLineText();
+        Assert.Equal(counted, game.Battle.extraLinesCount!.textMesh.Text);
     }
 
     [Theory]
