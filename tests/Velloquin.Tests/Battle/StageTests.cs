@@ -17,6 +17,22 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void A_full_roster_waits_on_a_row_of_stands_and_the_soldiers_past_the_wall_are_hidden()
+    {
+        using var game = TestGame.InLobby([.. Enumerable.Repeat(1, GameDefine.maxBattleCount)]);
+        GameDataManager.currentStage = 1;
+        UIControlManager.Instance.ChangePanel(PanelType.BATTLE);
+        var queue = game.Battle.standbyList;
+        game.PlayUntil(() => queue.Count > 0);
+
+        var edge = game.Battle.GetRightEndPosX() - 0.1f;
+        Assert.All(queue, soldier => Assert.Equal(soldier.Node.Position.X <= edge, soldier.m_Image.Visible));
+        Assert.Contains(queue, soldier => !soldier.m_Image.Visible);
+        Assert.All(game.Battle.standbyCellList, stand => Assert.True(stand.Active));
+        Assert.Equal(GameDefine.maxBattleCount, game.Battle.standbyCellList.Count);
+    }
+
+    [Fact]
     public void An_emptied_grid_with_lines_to_come_is_refilled_instead_of_won()
     {
         using var game = TestGame.InBattle(181, [1, 1]);
@@ -196,8 +212,23 @@ public sealed class StageTests
         };
         Assert.True(bonus > 0);
         Assert.Equal((bonus, 125), (GameDataManager.reputation, GameDataManager.stage));
-        Assert.Equal(GameUtils.FormatComma(score), game.Battle.extraLinesCount!.textMesh.Text);
+        var counted = operation == SpecialOperationType.GoldSupply ? GameUtils.FormatComma(score) : score.ToText();
+        Assert.Equal(counted, game.Battle.extraLinesCount!.textMesh.Text);
         Assert.EndsWith($"Reputation +{bonus}", report);
+    }
+
+    [Theory]
+    [InlineData(SpecialOperationType.GoldSupply, "23,244")]
+    [InlineData(SpecialOperationType.BattleOfHonor, "23244")]
+    [InlineData(SpecialOperationType.Ftx, "23244")]
+    [InlineData(SpecialOperationType.DiamondSupply, "23244")]
+    public void Only_a_gold_raid_counts_its_score_with_thousands_separators(SpecialOperationType operation, string counted)
+    {
+        using var game = TestGame.InBattle(125, [1], operation: operation);
+        (GameDataManager.earnedGold, GameDataManager.combatPower) = (23244, 23244);
+        (GameDataManager.earnedReputation, GameDataManager.earnedJewel) = (23244, 23244);
+        game.Battle.RefreshExtraLineText();
+        Assert.Equal(counted, game.Battle.extraLinesCount!.textMesh.Text);
     }
 
     [Theory]

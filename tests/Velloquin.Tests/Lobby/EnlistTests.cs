@@ -101,21 +101,35 @@ public sealed class EnlistTests
     }
 
     [Fact]
-    public void A_battle_leaves_the_orders_sounds_and_runners_behind()
+    public void Runners_wait_through_a_battle_where_they_were_and_then_finish_their_crossing()
     {
         using var game = TestGame.InLobby(record: () => stage = 4);
         game.ClaimTimedBuff<MobilizationOrderBuff>();
         game.Play(3);
+        Dictionary<MobilizationCatEffect, float> lastSeen = [];
+        void Watch() => game.FindAll<MobilizationCatEffect>().ForEach(cat => lastSeen[cat] = cat.Node.LocalPosition.X);
+        game.FrameEnded += Watch;
         currentStage = 1;
         UIControlManager.Instance.ChangePanel(PanelType.BATTLE);
         game.Play(4);
+        game.FrameEnded -= Watch;
+        Assert.NotEmpty(lastSeen);
+        Assert.Empty(game.FindAll<MobilizationCatEffect>());
         Assert.DoesNotContain(game.Speakers.Looping, clip => clip.StartsWith("mobilization"));
 
+        // The order ends during the battle, so no runner comes after those who were already on their way.
         game.SkipTime(60);
         game.ClosePopups();
         GameFlowManager.Instance.StartGamePanel();
         game.WaitForShutters();
+        var back = game.FindAll<MobilizationCatEffect>();
+        Assert.Equal(lastSeen.Keys.ToHashSet(), back.ToHashSet());
+        Assert.All(back, cat => Assert.InRange(lastSeen[cat] - cat.Node.LocalPosition.X, 0, 400));
+        Assert.Contains("mobilization_loop_2", game.Speakers.Looping);
+
+        game.Play(9);
         Assert.Empty(game.FindAll<MobilizationCatEffect>());
+        Assert.DoesNotContain(game.Speakers.Looping, clip => clip.StartsWith("mobilization"));
     }
 
     [Theory]

@@ -52,6 +52,23 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void A_flight_that_lands_before_the_next_one_sets_out_ends_on_its_last_sound()
+    {
+        using var game = TestGame.InLobby();
+        game.Speakers.Played.Clear();
+        Effects.ShowGoldEffectGroup(Vector2.Zero, 100, 1);
+        game.Play(1.05f);
+        Effects.ShowGoldEffectGroup(Vector2.Zero, 200, 2);
+        game.Play(0.07f);
+        Assert.Equal(["get_jewel_2"], game.Speakers.Played);
+        Assert.Equal("2,100", UIControlManager.Instance.coinText.Text);
+
+        game.Play(1.2f);
+        Assert.Equal(["get_jewel_2", "get_jewel_1", "get_jewel_2"], game.Speakers.Played);
+        Assert.Equal("2,300", UIControlManager.Instance.coinText.Text);
+    }
+
+    [Fact]
     public void The_counter_ends_on_the_real_balance_whatever_happens_during_a_flight()
     {
         using var game = TestGame.InLobby();

@@ -81,7 +81,8 @@ public class OfferTests
     [InlineData(8, false, 2)]
     public void A_rating_is_asked_from_rank_eight_every_five_days_until_it_is_given(int rank, bool hasRated, int requests)
     {
-        using var game = TestGame.InLobby([rank]);
+        var config = new Config { SupportEmail = "a@example.org" };
+        using var game = TestGame.InLobby([rank], options: HostOptions.Default with { Config = config });
         Prefs.SetBool("IS_RATING", hasRated);
         for (var day = 0; day < 7; day++)
         {
@@ -89,5 +90,18 @@ public class OfferTests
             game.Clock.Advance(TimeSpan.FromDays(1));
         }
         Assert.Equal(requests, game.FindAll<RatingPopup>().Count);
+    }
+
+    [Fact]
+    public void Without_a_store_page_or_a_support_address_a_rating_is_never_asked()
+    {
+        using var game = TestGame.InLobby([7, 7]);
+        game.Drag(game.Cell(0), game.Cell(1));
+        game.OpenedPopup<RankUnlockPopup>();
+        game.ClickText("COMMON_OK");
+
+        Assert.Null(game.Popup);
+        Assert.Equal(0, AdmobManager.Instance.GetRemainTimeSec(TimeType.Rating));
+        Assert.False(Prefs.GetBool("IS_RATING"));
     }
 }

@@ -25,7 +25,8 @@ public sealed class SettingsTests
     {
         using var game = TestGame.InLobby();
         game.Play(4);
-        Assert.NotEmpty(game.Find<Princess>().speechBubbleText.Text);
+        var princess = game.Find<Princess>();
+        Assert.NotEmpty(princess.speechBubbleText.Text);
         game.Click<QuestButton>();
         game.Click<OptionButton>();
         game.OpenedPopup<SettingPopup>();
@@ -41,6 +42,8 @@ public sealed class SettingsTests
         english.ExceptWith(LocalizationText.Content.Values);
         var stale = game.FindAll<Label>().Where(label => english.Contains(label.Text));
         Assert.Empty(stale.Select(label => label.Text).Except(["English"]));
+        Assert.Equal((true, 1f), (princess.speechBubble.Active, princess.speechBubble.Alpha));
+        Assert.Equal(LocalizationText.GetText("SPEECH_BUBBLE_0"), princess.speechBubbleText.Text);
         game.Restart();
         Assert.Equal("HI", LocalizationText.GetLanguage());
     }

@@ -67,10 +67,16 @@ public sealed class GameServiceTests
     }
 
     [Fact]
-    public void The_ids_are_copied()
+    public void The_ids_open_without_a_click_and_are_copied()
     {
         using var game = TestGame.InLobby();
-        game.OpenFromSettings<IdButton>();
+        game.Click<OptionButton>();
+        game.OpenedPopup<SettingPopup>();
+        game.Speakers.Played.Clear();
+        game.Click<IdButton>();
+        game.OpenedPopup<IDPopup>();
+        Assert.DoesNotContain("button_click", game.Speakers.Played);
+
         game.ClickText("BUTTON_COPY");
         Assert.Contains($"\n\nDevice Id \n{game.Device.Id}\n\nSocial Id \n{Services.Games.User!.Id}\n\n", game.Device.Clipboard);
     }

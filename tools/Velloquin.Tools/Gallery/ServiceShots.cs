@@ -57,7 +57,6 @@ public sealed class ServiceShots : IShots
             game.OpenedPopup<CommonPopup>();
         }),
         Popup("id", PopupType.IDPopup),
-        Popup("rating-thanks", PopupType.RatingPopup),
         Popup("rating", PopupType.RatingPopup, new Config { StorePageUrl = Site, SupportEmail = "support@example.org" }),
         UpdateNotice("update", force: 0),
         UpdateNotice("update-forced", force: 1),

@@ -27,7 +27,7 @@ public sealed partial class TestGame
         return OpenedPopup<CloudPopup>();
     }
 
-    public void OpenFromSettings<TButton>() where TButton : ButtonBase
+    public void OpenFromSettings<TButton>() where TButton : Component
     {
         Click<OptionButton>();
         OpenedPopup<SettingPopup>();

@@ -32,17 +32,18 @@ public sealed partial class GameManager
         _ => LocalizationText.GetText("JEWEL_DUNGEON"),
     };
 
+    // Only the gold raid's sum is written with thousands separators; every other count is a plain number.
     public void RefreshExtraLineText()
     {
-        var (icon, count) = specialOperationType switch
+        var (icon, text) = specialOperationType switch
         {
-            _ when !isEndless => (CounterIcon.ExtraLines, currentLine >= FullGridLines ? extraLines : 0),
-            SpecialOperationType.GoldSupply => (CounterIcon.Gold, earnedGold),
-            SpecialOperationType.BattleOfHonor => (CounterIcon.Reputation, earnedReputation),
-            SpecialOperationType.Ftx => (CounterIcon.CombatPower, combatPower),
-            _ => (CounterIcon.Jewels, (long)earnedJewel),
+            _ when !isEndless => (CounterIcon.ExtraLines, (currentLine >= FullGridLines ? extraLines : 0).ToText()),
+            SpecialOperationType.GoldSupply => (CounterIcon.Gold, GameUtils.FormatComma(earnedGold)),
+            SpecialOperationType.BattleOfHonor => (CounterIcon.Reputation, earnedReputation.ToText()),
+            SpecialOperationType.Ftx => (CounterIcon.CombatPower, combatPower.ToText()),
+            _ => (CounterIcon.Jewels, earnedJewel.ToText()),
         };
-        extraLinesCount?.Refresh(icon, GameUtils.FormatComma(count));
+        extraLinesCount?.Refresh(icon, text);
     }
 
     public void InitInsigniaCount() => insigniaCount?.Init();

@@ -52,7 +52,7 @@ public sealed partial class GameManager
             standbyCellList.Add(stand);
 
             soldier.Node.Position = stand.Position = GetPositionForStandbyRanks(i);
-            soldier.m_Image.Visible = stand.Active = stand.Position.X <= GetRightEndPosX() - QueueEndMargin;
+            soldier.m_Image.Visible = soldier.Node.Position.X <= GetRightEndPosX() - QueueEndMargin;
         }
     }
 

@@ -23,16 +23,13 @@ public sealed class MobilizationBuffEffect : Component
     {
         if (AdmobManager.Instance.GetRemainTimeSec(TimeType.MobilizationOrderActive) > 0)
             SpawnWhenDue();
-        RemoveCats(static cat => cat.Node.LocalPosition.X < -m_CatSpawnX);
+        RemoveCatsThatHaveLeft();
 
         if (m_UseCatEffect.Count > 0 && UIControlManager.Instance.currentPanelType == PanelType.GAME)
             SoundEffectManager.Instance.PlayMobilizationLoop_2();
         else
             SoundEffectManager.Instance.CheckAndStopMobilization_2();
     }
-
-    // Or the cats would stand still through a battle and run on after it, long after their order.
-    protected override void OnEnabled() => RemoveCats(static _ => true);
 
     void SpawnWhenDue()
     {
@@ -53,11 +50,11 @@ public sealed class MobilizationBuffEffect : Component
         m_SpawnTime = Rng.Range(m_CatSpawnTimeMin, m_CatSpawnTimeMax);
     }
 
-    void RemoveCats(Predicate<MobilizationCatEffect> isDone)
+    void RemoveCatsThatHaveLeft()
     {
         for (var i = m_UseCatEffect.Count - 1; i >= 0; i--)
         {
-            if (!isDone(m_UseCatEffect[i]))
+            if (m_UseCatEffect[i].Node.LocalPosition.X >= -m_CatSpawnX)
                 continue;
             EffectManager.Instance.DespawnCatEffect(m_UseCatEffect[i]);
             m_UseCatEffect.RemoveAt(i);

@@ -19,6 +19,8 @@ public sealed class Princess : Component
     public Label speechBubbleText = null!;
 
     int speechIndex;
+    int shownLine;
+    bool isBubbleShown;
     Tween? seq;
 
     public void RefreshEye(bool isOpen) => eye.Sprite = isOpen ? eyeOpen : eyeClose;
@@ -52,34 +54,46 @@ public sealed class Princess : Component
         }
     }
 
+    /// <summary>Says the line she is saying in the new language at once, and keeps to her time.</summary>
+    public void RefreshLocalizing()
+    {
+        if (!isBubbleShown)
+            return;
+        seq?.Kill();
+        speechBubble.Alpha = 1;
+        speechBubbleText.Text = Line(shownLine);
+    }
+
     IEnumerator<Wait> processRefreshSpeechBubble()
     {
-        var (isShown, delay) = (false, FirstLineDelay);
+        var delay = FirstLineDelay;
         while (true)
         {
             yield return Wait.Seconds(delay);
             if (TutorialManager.Instance.currentTutorialType != TutorialType.None)
                 continue;
 
-            isShown = !isShown;
-            delay = isShown ? Rng.Range(10f, 15f) : Rng.Range(5f, 10f);
-            if (isShown)
+            isBubbleShown = !isBubbleShown;
+            delay = isBubbleShown ? Rng.Range(10f, 15f) : Rng.Range(5f, 10f);
+            if (isBubbleShown)
                 ShowSpeechBubble();
             else
                 HideSpeechBubble();
         }
     }
 
-    /// <summary>Drops whatever she is saying.</summary>
-    public void InitSpeechBubble()
+    void InitSpeechBubble()
     {
         ClearSpeech();
-        speechBubble.Active = false;
+        speechBubble.Active = isBubbleShown = false;
     }
+
+    static string Line(int index) => LocalizationText.Format($"SPEECH_BUBBLE_{index}");
 
     void ShowSpeechBubble()
     {
-        var speechStr = LocalizationText.Format($"SPEECH_BUBBLE_{speechIndex}");
+        shownLine = speechIndex;
+        var speechStr = Line(shownLine);
         speechIndex = Rng.Range(0, LineCount);
         ClearSpeech();
         speechBubble.Active = true;

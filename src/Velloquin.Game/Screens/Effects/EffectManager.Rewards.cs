@@ -40,7 +40,7 @@ public sealed partial class EffectManager
     /// <summary>Credits jewels and flies them as one piece.</summary>
     public void ShowDiamondEffect(Vector2 startPos, DestTarget destTarget, int reward)
     {
-        rewardQueue.Credit(reward, pieces: 1);
+        rewardQueue.Credit(reward);
         FlyPiece(rewardQueue, prefabDiamondEffect, startPos, destTarget, reward);
     }
 
@@ -50,7 +50,7 @@ public sealed partial class EffectManager
 
     IEnumerator<Wait> processFlyPieces(RewardQueue queue, Template<Node> look, DestTarget target, long reward, int pieces)
     {
-        queue.Credit(reward, pieces);
+        queue.Credit(reward);
         var start = RewardPoint;
         var (share, rest) = Math.DivRem(reward, pieces);
         for (var piece = 1; piece <= pieces; piece++)
@@ -62,6 +62,7 @@ public sealed partial class EffectManager
 
     void FlyPiece(RewardQueue queue, Template<Node> look, Vector2 start, DestTarget target, long amount)
     {
+        queue.Launch();
         var piece = look.Create(effectRoot);
         piece.Position = start;
         piece.Tween().ScaleTo(FlightScale, FlightTime / 2).Then().ScaleTo(1, FlightTime / 2);
@@ -70,7 +71,7 @@ public sealed partial class EffectManager
             piece.Destroy();
             queue.Land(amount);
             IconOf(target).Scaled(1).Tween().ScaleTo(PunchScale, PunchTime).Then().ScaleTo(1, PunchTime);
-            if (queue.IsEmpty)
+            if (queue.IsEmptyOfFlights)
                 SoundEffectManager.Instance.PlayGetJewel2();
             else
                 SoundEffectManager.Instance.PlayGetJewel1();
@@ -80,23 +81,26 @@ public sealed partial class EffectManager
     /// <summary>The pieces of one currency that have yet to land, and what its counter shows meanwhile.</summary>
     sealed class RewardQueue(Func<long> balance, Action<long> credit, Action<long> show)
     {
-        int piecesDue;
+        int piecesInAir;
         long amountDue;
 
-        public bool IsEmpty => piecesDue == 0;
+        /// <summary>Whether no piece is in the air; one that is credited but waits to set out is not.</summary>
+        public bool IsEmptyOfFlights => piecesInAir == 0;
 
-        public void Credit(long reward, int pieces)
+        public void Credit(long reward)
         {
             credit(reward);
             amountDue += reward;
-            piecesDue += pieces;
         }
 
-        // Counted back from the real balance, which the player may change while the pieces fly.
+        public void Launch() => piecesInAir++;
+
+        // Counted back from the real balance, which the player may change while the pieces fly, and which already
+        // holds the pieces that have yet to set out.
         public void Land(long amount)
         {
             amountDue -= amount;
-            piecesDue--;
+            piecesInAir--;
             show(Math.Max(0, balance() - amountDue));
         }
     }

@@ -97,6 +97,6 @@ public sealed partial class UIControlManager
         RefreshTitleImages();
         Scene.Current.FindAll<LocalizedText>().ForEach(text => text.Follow());
         gameBoardPanel.currentScrollPanel?.RefreshItems();
-        Scene.Current.Find<Princess>()?.InitSpeechBubble();
+        Scene.Current.Find<Princess>()?.RefreshLocalizing();
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class PopupManager
 
     public void CheckAndShowRatingPopup()
     {
-        if (Prefs.GetBool(RatingPopup.IS_RATING) || GameUtils.GetHighestRank() < RatingRank)
+        // Without a store page or a support address there is nothing to answer with, so the request is never made.
+        if (!RatingPopup.CanBeAnswered || Prefs.GetBool(RatingPopup.IS_RATING) || GameUtils.GetHighestRank() < RatingRank)
             return;
         if (AdmobManager.Instance.GetRemainTimeSec(TimeType.Rating) > 0)
             return;

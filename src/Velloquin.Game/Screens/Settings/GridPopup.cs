@@ -14,7 +14,8 @@ public abstract class GridPopup : Popup
     /// <summary>Makes the content as high as the buttons that are left need, and returns the number of rows.</summary>
     protected int FitContentToButtons()
     {
-        var buttons = grid.FindAll<ButtonBase>().Sum(button => button.buttonCount);
+        // Each tile counts once, a button that has withdrawn not at all; a tile may hold a plain press, like the ids'.
+        var buttons = grid.Children.Sum(tile => tile.Get<ButtonBase>()?.buttonCount ?? 1);
         var rows = Math.Max(1, buttons - 1) / Columns + 1;
         contentRt.SizeDelta = new Vector2(0, rows * RowHeight + Margin);
         return rows;

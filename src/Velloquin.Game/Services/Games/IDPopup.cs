@@ -21,10 +21,10 @@ public sealed class IDPopup : Popup
         $"Platform \n{Device.PlatformName}");
 }
 
-/// <summary>Opens the list of ids.</summary>
-public sealed class IdButton : ButtonBase
+/// <summary>Opens the list of ids; a plain press, without the click of the game's buttons.</summary>
+public sealed class IdButton : Component
 {
-    public override void OnClick()
+    public void OnClick()
     {
         Log.Info("IDButton");
         PopupManager.Instance.ShowPopup(PopupType.IDPopup);

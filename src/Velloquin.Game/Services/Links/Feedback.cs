@@ -5,6 +5,9 @@ public sealed class RatingPopup : Popup
 {
     /// <summary>The preference that is set once the player has had a say, and is never asked again.</summary>
     public const string IS_RATING = "IS_RATING";
+
+    /// <summary>Whether the player has a way to answer: a store page to rate the game on, or an address to write to.</summary>
+    public static bool CanBeAnswered => Config.Current is not { StorePageUrl: "", SupportEmail: "" };
 }
 
 /// <summary>A link by which the player has a say; it ends the rating requests, and closes the one it is on.</summary>

@@ -30,7 +30,7 @@ public static class SettingsPopups
             Tile("icon_help", "TAB_HELP").Pressable(new SettingPopupInfoButton()),
             Tile("icon_leaderboard", "SETTING_LEADERBOARD").Pressable(new GameCenterButton()),
             Tile("icon_achievement", "SETTING_ACHIEVEMENTS").Pressable(new AchievementButton()),
-            Tile("icon_id", "SETTING_ID").Pressable(new IdButton()),
+            IdTile(),
             Tile("icon_mail", "SETTING_MAIL").Pressable(new EmailButtonInSettingPopup()),
             Tile("icon_community", "SETTING_COMMUNITY").Pressable(new CafeButton()),
             Tile("icon_community", "SETTING_COMMUNITY").Pressable(new FacebookGroupButton()),
@@ -66,6 +66,12 @@ public static class SettingsPopups
             new GridLayout(GridPopup.Columns, cell) { Spacing = new Vector2(12, CellGap) }
                 .Fill(0, (GridPopup.Margin + CellGap) / 2, 0, 0).With(buttons).NodeInto(out popup.grid));
         return LightWell(height).With(popup.scrollRect);
+    }
+
+    static IdButton IdTile()
+    {
+        var button = new IdButton();
+        return Tile("icon_id", "SETTING_ID").Clickable(button.OnClick).As(button);
     }
 
     static AudioSwitchButton AudioSwitch(AudioSwitchButton button, string icon, string key)

@@ -69,20 +69,15 @@ public static class ServicePopups
         ];
     });
 
+    // Each button withdraws when it has no address; with neither, the request is never made.
     public static RatingPopup Rating() => Dialog<RatingPopup>("POPUP_RATING_TITLE", popup =>
-    {
-        // Each button withdraws when it has no address, and a request that can't be answered becomes a thank-you.
-        if (Config.Current is { StorePageUrl: "", SupportEmail: "" })
-            return [Picture("scene_rating"), Body("POPUP_RATING_THANKS"), GreenButton("COMMON_OK", popup.OnClickClose)];
-        return
-        [
-            Picture("scene_rating"),
-            Body("POPUP_RATING_DESC"),
-            Row(
-                BlueButton("SETTING_MAIL").WithIcon("icon_mail").Pressable(new EmailButton { ratingPopup = popup }),
-                GreenButton("SETTING_RATE").WithIcon("icon_star").Pressable(new RateUsButton { ratingPopup = popup })),
-        ];
-    });
+    [
+        Picture("scene_rating"),
+        Body("POPUP_RATING_DESC"),
+        Row(
+            BlueButton("SETTING_MAIL").WithIcon("icon_mail").Pressable(new EmailButton { ratingPopup = popup }),
+            GreenButton("SETTING_RATE").WithIcon("icon_star").Pressable(new RateUsButton { ratingPopup = popup })),
+    ]);
 
     public static IDPopup ID() => Dialog<IDPopup>("POPUP_ID_TITLE", popup =>
     [
