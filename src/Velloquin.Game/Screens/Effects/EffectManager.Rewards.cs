@@ -88,6 +88,7 @@ public sealed partial class EffectManager
         public void Credit(long reward, int pieces)
         {
             credit(reward);
+            LocalDataManager.MarkChanged();
             amountDue += reward;
             piecesDue += pieces;
         }
