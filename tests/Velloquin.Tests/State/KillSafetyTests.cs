@@ -107,6 +107,7 @@ public sealed class KillSafetyTests
         coin, jewel, enlistCount, stage, reputation, academyToggleState, generalMobilizationOn, removeAdOn, isBgmOn,
         string.Join(',', itemLevels), string.Join(',', trainingLevels), string.Join(',', medalLevels[..7]),
         string.Join(',', upgradeLevels.Where((_, index) => index is < 18 or 22 or > 23)),
-        string.Join(',', presentFlags), string.Join(',', questCompletion.Where((_, quest) => quest != (int)QuestType.PlayTimeQuest)),
+        string.Join(',', presentFlags),
+        string.Join(',', questCompletion.Where((_, quest) => quest != (int)QuestType.PlayTimeQuest)),
     ]);
 }
