@@ -51,8 +51,8 @@ public sealed class TimerTests : IDisposable
             Timers.StartTimeData(type);
 
         game.Clock.AdjustTime(today);
-        var buff = Timers.mobilizationOrderActiveGapTime;
-        Assert.Equal((2100, buff), (Timers.GetRemainTimeSec(TimeType.Boss18), Timers.GetRemainTimeSec(TimeType.MobilizationOrderActive)));
+        Assert.Equal(2100, Timers.GetRemainTimeSec(TimeType.Boss18));
+        Assert.Equal(Timers.mobilizationOrderActiveGapTime, Timers.GetRemainTimeSec(TimeType.MobilizationOrderActive));
         Assert.Equal(GameDataManager.supplyLiftTickGap, Timers.GetRemainTimeSecFloat(TimeType.Airdrop), tolerance: 0.001);
         Assert.Equal(today.ToUnixTimeSeconds(), Prefs.GetLong("LastBoss18"));
 
