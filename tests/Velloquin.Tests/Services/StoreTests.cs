@@ -76,7 +76,7 @@ public sealed class StoreTests
         Assert.Equal(110, jewel);
     }
 
-    /// <summary>How far a purchase got: the store keeps its receipt, the game grants and saves, the store marks it done.</summary>
+    /// <summary>How far a purchase got: the store keeps its receipt, the game grants and saves, the store marks it.</summary>
     public enum Purchase { Paid, Granted, Marked }
 
     [Fact]
