@@ -71,6 +71,8 @@ public sealed partial class GameDataManager
     public static bool isSeasonalPackPurchased;
     public static int playCountAfterPurchase;
     public static int maxPurchaseIndex;
+    /// <summary>The store's latest receipts that have been granted, oldest first, joined by commas.</summary>
+    public static string? grantedReceiptsRaw;
 
     // Automatic offers: whether each may still open in this run of the game, and how often it has been declined.
     public static bool enableAdDoubleGold = true;

@@ -120,6 +120,14 @@ public sealed class PreferenceStore : IDisposable
         return !isFailing;
     }
 
+    /// <summary>Stops writing as a killed process would: what the writer was handed still lands, later changes don't.</summary>
+    public void Abandon()
+    {
+        writer?.Drain();
+        writer?.Dispose();
+        writer = null;
+    }
+
     public void Dispose()
     {
         Flush();

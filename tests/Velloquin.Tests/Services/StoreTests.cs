@@ -53,19 +53,31 @@ public sealed class StoreTests
         Assert.Equal((106_510, true), (jewel, IsAdFree));
     }
 
-    [Fact]
-    public void A_purchase_that_a_crash_cut_short_is_delivered_at_the_next_launch_only()
+    [Theory]
+    [InlineData(Purchase.Paid)]
+    [InlineData(Purchase.Granted)]
+    [InlineData(Purchase.Marked)]
+    public void A_purchase_that_a_crash_cut_short_is_granted_exactly_once(Purchase reached)
     {
         using var game = TestGame.InLobby(record: () => jewel = 0);
         IAPManager.Instance.BuyProduct((int)ShopType.JewelType1, null, null);
         game.ClickText("PURCHASE");
+        var receipts = Path.Combine(game.DataPath, "receipts.json");
+        var unmarked = File.ReadAllText(receipts);
         Assert.Equal(0, jewel);
 
+        if (reached > Purchase.Paid)
+            game.Step();
+        if (reached == Purchase.Granted)
+            File.WriteAllText(receipts, unmarked);
         game.Restart(crash: true);
         Assert.Equal(110, jewel);
         game.Restart(crash: true);
         Assert.Equal(110, jewel);
     }
+
+    /// <summary>How far a purchase got: the store keeps its receipt, the game grants and saves, the store marks it.</summary>
+    public enum Purchase { Paid, Granted, Marked }
 
     [Fact]
     public void The_receipt_brings_remove_ads_back_to_a_lost_record_and_prevents_a_second_sale()

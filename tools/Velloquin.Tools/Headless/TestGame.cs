@@ -48,11 +48,14 @@ public sealed partial class TestGame : HeadlessHost
         }
     }
 
-    /// <summary>Quits, and launches again on the same data folder as far as the first time; a crash saves nothing more.</summary>
+    /// <summary>Quits, and launches again on the same data folder as far as the first time.</summary>
+    /// <param name="crash">Kills the game instead: only what its writers had been handed reaches the disk.</param>
     /// <param name="whileStopped">Does something to the data folder while no game holds it.</param>
     public void Restart(bool crash = false, Action? whileStopped = null)
     {
-        if (!crash)
+        if (crash)
+            Engine.Setup.Preferences.Abandon();
+        else
             Engine.Quit();
         StopEngine();
         whileStopped?.Invoke();

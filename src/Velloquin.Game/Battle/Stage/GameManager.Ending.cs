@@ -27,6 +27,8 @@ public sealed partial class GameManager
 
         if (!isForce)
         {
+            // The run's gold is on disk before its result shows.
+            LocalDataManager.Save_USER_INFO();
             PopupManager.Instance.HideCurrentPopup();
             AppEventManager.Instance.SendAppEventStageEnd("failed");
             if (!CheckAndShowRetryPopup())
@@ -104,6 +106,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(ClearDelay);
         GameOver(isForce: true);
         AdvanceStage();
+        LocalDataManager.Save_USER_INFO();
         Run(processStartGame());
     }
 
@@ -122,6 +125,7 @@ public sealed partial class GameManager
         // No turn end follows to undo a fast-forward.
         ResetTimeScale();
         WithdrawQuitQuestion();
+        LocalDataManager.Save_USER_INFO();
         PopupManager.Instance.ShowPopup(PopupType.BossClearPopup);
     }
 }

@@ -34,6 +34,7 @@ public sealed class GeneralMobilizationButton : ButtonBase
             generalMobilizationOn = !generalMobilizationOn;
             Toast.Switch(generalMobilizationOn, MobilizationOnKey, MobilizationOffKey);
         }
+        LocalDataManager.MarkChanged();
         Refresh();
     }
 

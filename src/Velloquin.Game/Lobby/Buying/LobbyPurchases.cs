@@ -25,6 +25,8 @@ public static class LobbyPurchases
             jewel -= (int)price;
             UIControlManager.Instance.RefreshJewelText();
         }
+        // What is bought is put in place in the same frame.
+        LocalDataManager.MarkChanged();
         return true;
     }
 

@@ -58,6 +58,7 @@ public sealed class EnlistButton : ButtonBase
         {
             timers.SaveEnlistTimeAfterIncreaseEnlistCount();
             enlistCount++;
+            LocalDataManager.MarkChanged();
         }
         var period = isMobilizationOrder ? GameDefine.enlistTickGapForMobilizationOrder : enlistTickGap;
         CatImage.FillAmount = (period - left) / period;

@@ -90,6 +90,7 @@ public sealed partial class EffectManager
         public void Credit(long reward)
         {
             credit(reward);
+            LocalDataManager.MarkChanged();
             amountDue += reward;
         }
 

@@ -11,6 +11,7 @@ public abstract class AudioSwitchButton : ButtonBase
     {
         Log.Info($"{GetType().Name} / OnClick");
         IsOn = !IsOn;
+        LocalDataManager.MarkChanged();
         RefreshImage();
     }
 

@@ -69,10 +69,19 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
     {
         EndPurchase();
         var product = purchase.PurchasedProduct;
+
+        // The game stopped after the grant was saved but before the store heard of it.
+        if (WasGranted(purchase.ReceiptId))
+        {
+            Log.Info($"Purchase already granted: {product.Id}");
+            return PurchaseProcessingResult.Complete;
+        }
+
         Log.Info($"Purchase OK: {product.Id}");
         var index = GetProductIdIndex(product.Id);
         AppEventManager.Instance.SendAppEventInappBuy(product.Id, index < 0 ? 0 : SpecDataManager.GetShopPrice(index) / 100f);
         PurchaseSuccess(product.HasReceipt, index);
+        RememberGranted(purchase.ReceiptId);
         actionPurchaseSuccess?.Invoke(purchase);
 
         // The store never delivers a complete purchase again, so what was bought must be on disk first.

@@ -102,7 +102,9 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
         foreach (var (type, kind) in TimerKinds)
         {
             var start = kind.IsFractional ? Prefs.GetDouble(kind.Key, kind.Now) : Prefs.GetLong(kind.Key, (long)kind.Now);
-            startTimes[type] = Math.Abs(start) < StartTimeLimit ? start : kind.Now;
+            startTimes[type] = Math.Abs(start) < StartTimeLimit ? Math.Min(start, kind.Now) : kind.Now;
+            if (startTimes[type] != start)
+                SaveTimeData(type);
         }
     }
 
@@ -113,7 +115,16 @@ public sealed partial class AdmobManager : MonoSingleton<AdmobManager>
         StartAds();
     }
 
-    double GetElapsed(TimeType type) => (Clock.UtcNow - GameUtils.UnixTimeStampToDateTime(startTimes[type])).TotalSeconds;
+    // A start ahead of the clock, once it has been set back, would hold its timer or buff for longer than its period.
+    double GetElapsed(TimeType type)
+    {
+        var elapsed = (Clock.UtcNow - GameUtils.UnixTimeStampToDateTime(startTimes[type])).TotalSeconds;
+        if (elapsed >= 0)
+            return elapsed;
+        startTimes[type] = TimerKinds[type].Now;
+        SaveTimeData(type);
+        return 0;
+    }
 
     float GetPeriod(TimeType type) => type switch
     {

@@ -99,6 +99,9 @@ public static partial class LocalDataManager
         Int("xQwYRgNQCI", () => ref maxPurchaseIndex, initMaxPurchaseIndex),
         Bool("AnpsSgtcaG", () => ref firstGoldSupplyOperationOpenFlag, initFirstCommonFlag),
         Bool("fojvaJFDXC", () => ref firstBattleOfHonorOpenFlag, initFirstCommonFlag),
+
+        // Saved in the same write as what they granted, so that a receipt delivered again isn't granted twice.
+        Text("wQpZrvKebT", () => ref grantedReceiptsRaw),
     ];
 
     // Gold outgrew 32 bits and moved to a key of its own; the old key is still read until the new one is written.

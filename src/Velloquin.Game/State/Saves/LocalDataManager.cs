@@ -9,6 +9,8 @@ public static partial class LocalDataManager
     // Below every valid rank and level, so that the repair after loading replaces it.
     const int Unreadable = -1;
 
+    static bool isChanged;
+
     /// <summary>Loads the record, and fills in whatever a new, older or damaged one lacks.</summary>
     public static void Init_USER_INFO()
     {
@@ -41,10 +43,29 @@ public static partial class LocalDataManager
             return;
         }
 
+        PutRecord();
+        Prefs.FlushSoon();
+    }
+
+    /// <summary>Notes that the player made or earned a change; the end of the frame puts the record into the store.</summary>
+    public static void MarkChanged() => isChanged = true;
+
+    /// <summary>Puts a changed record into the store, whose writer has it on disk within its coalescing interval.</summary>
+    public static void SaveIfChanged()
+    {
+        if (!isChanged)
+            return;
+        isChanged = false;
+        if (GameStart.isAppLaunchCompleted)
+            PutRecord();
+    }
+
+    static void PutRecord()
+    {
+        isChanged = false;
         StringifyUserInfo();
         foreach (var entry in entries)
             SaveFile(entry.Key);
-        Prefs.FlushSoon();
     }
 
     public static void LoadFile(string definedKeyCode) => FindEntry(definedKeyCode)?.Load();

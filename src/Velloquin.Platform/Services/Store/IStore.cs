@@ -21,8 +21,8 @@ public sealed record ProductDefinition(string Id, ProductType Type, int ListPric
 /// <summary>A product as the store offers it.</summary>
 public sealed record Product(string Id, string LocalizedPrice, bool HasReceipt);
 
-/// <summary>A purchase that the player has made.</summary>
-public sealed record PurchaseEventArgs(Product PurchasedProduct);
+/// <summary>A purchase that the player has made; its receipt's id is the same each time the store delivers it.</summary>
+public sealed record PurchaseEventArgs(Product PurchasedProduct, string ReceiptId);
 
 /// <summary>Sells the game's products.</summary>
 public interface IStore

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Velloquin.Platform;
 
@@ -64,7 +65,7 @@ sealed class LocalStore(Engine engine, string path) : IStore, IStoreController
     void Deliver(Receipt receipt) => engine.Post(() =>
     {
         var product = Find(receipt.ProductId) is { } known ? Offer(known) : new Product(receipt.ProductId, "", HasReceipt: true);
-        if (listener.ProcessPurchase(new PurchaseEventArgs(product)) != PurchaseProcessingResult.Complete)
+        if (listener.ProcessPurchase(new PurchaseEventArgs(product, receipt.Id)) != PurchaseProcessingResult.Complete)
             return;
         receipt.IsComplete = true;
         JsonFile.TryWrite(path, receipts);
@@ -87,5 +88,9 @@ sealed class LocalStore(Engine engine, string path) : IStore, IStoreController
     sealed record Receipt(string ProductId, DateTime Time)
     {
         public bool IsComplete { get; set; }
+
+        // Made from what the file already holds, so that receipts of every age have one.
+        [JsonIgnore]
+        public string Id => string.Create(CultureInfo.InvariantCulture, $"{ProductId}@{Time.Ticks}");
     }
 }

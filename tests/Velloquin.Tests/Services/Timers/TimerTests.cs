@@ -42,6 +42,28 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_a_year_ahead_and_back_holds_no_timer_or_buff_longer_than_its_period()
+    {
+        var today = game.Clock.GetUtcNow();
+        game.Clock.AdjustTime(today.AddYears(1));
+        TimeType[] started = [TimeType.Boss18, TimeType.MobilizationOrderActive, TimeType.Airdrop, TimeType.GoldLuckyBox];
+        foreach (var type in started)
+            Timers.StartTimeData(type);
+
+        game.Clock.AdjustTime(today);
+        Assert.Equal(2100, Timers.GetRemainTimeSec(TimeType.Boss18));
+        Assert.Equal(Timers.mobilizationOrderActiveGapTime, Timers.GetRemainTimeSec(TimeType.MobilizationOrderActive));
+        Assert.Equal(GameDataManager.supplyLiftTickGap, Timers.GetRemainTimeSecFloat(TimeType.Airdrop), tolerance: 0.001);
+        Assert.Equal(today.ToUnixTimeSeconds(), Prefs.GetLong("LastBoss18"));
+
+        // The lucky box, not read meanwhile, is still stored ahead; the next launch mends it.
+        Assert.True(Prefs.GetDouble("KEY_GoldLuckyBox") > today.AddDays(300).ToUnixTimeSeconds());
+        game.Restart();
+        Assert.InRange(Prefs.GetDouble("KEY_GoldLuckyBox"), today.ToUnixTimeSeconds(), today.ToUnixTimeSeconds() + 60);
+        Assert.Equal(GameDataManager.goldLuckyBoxTickGap, Timers.GetRemainTimeSecFloat(TimeType.GoldLuckyBox), tolerance: 1);
+    }
+
+    [Fact]
     public void An_upgrade_shortens_a_running_timer()
     {
         Timers.StartTimeData(TimeType.Airdrop);
