@@ -98,7 +98,7 @@ public class BuyingTests
         }
         game.ClickBuy((int)LuckyBoxStep1);
 
-        Assert.Equal(["The board is full!"], game.Toasts);
+        Assert.Equal(["Army full! Merge cats or raise Army Capacity."], game.Toasts);
         Assert.Equal([0, 9, 10, 11, 12, 16], itemLevels.Distinct().Order());
         Assert.Equal((1_000_000 - 15 * price, level), (jewel, upgradeLevels[(int)LuckyBoxStep1]));
         Assert.True(AdmobManager.Instance.GetRemainTimeSec(TimeType.DisableCloudLoad) > 0);
