@@ -98,7 +98,7 @@ public class BuyingTests
         }
         game.ClickBuy((int)LuckyBoxStep1);
 
-        Assert.Equal(["The board is full!"], game.Toasts);
+        Assert.Equal(["Army full! Merge cats or raise Army Capacity."], game.Toasts);
         Assert.Equal([0, 9, 10, 11, 12, 16], itemLevels.Distinct().Order());
         Assert.Equal((1_000_000 - 15 * price, level), (jewel, upgradeLevels[(int)LuckyBoxStep1]));
         Assert.True(AdmobManager.Instance.GetRemainTimeSec(TimeType.DisableCloudLoad) > 0);
@@ -143,7 +143,7 @@ public class BuyingTests
     }
 
     [Theory]
-    [InlineData(50, "Earn more reputation to unlock the next medal.")]
+    [InlineData(50, "Earn reputation from bosses and the Battle of Honor to unlock the next medal.")]
     [InlineData(5000, "Every medal is at max level!")]
     public void The_medal_draw_raises_an_open_medal_that_is_not_at_its_top(int fame, string refusal)
     {

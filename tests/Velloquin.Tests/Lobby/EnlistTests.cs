@@ -34,6 +34,18 @@ public sealed class EnlistTests
     }
 
     [Fact]
+    public void A_full_army_is_refused_with_the_name_of_the_upgrade_that_makes_room_though_cells_are_empty()
+    {
+        using var game = TestGame.InLobby(FullBoard);
+        game.Click<EnlistButton>();
+        var refusal = Assert.Single(game.Toasts);
+
+        Assert.Contains(0, itemLevels);
+        game.ClickTab(ScrollPanelType.UpgradeScrollPanel);
+        Assert.Contains(game.Row((int)UpgradeLevelType.MaxCapacityLevel).text[0].Text, refusal);
+    }
+
+    [Fact]
     public void A_full_stack_banks_no_time_but_an_absence_refills_a_charge_each_frame()
     {
         using var game = TestGame.InLobby(record: () => enlistCount = 8);

@@ -36,7 +36,7 @@ public static class TutorialTemplates
         Node[] dots = [.. Enumerable.Range(0, AimDots).Select(_ => Icon("aim_dot", 26).Node)];
         var guide = Group("Guide").Hidden().With(dots).With(
             Picture("sweep_arrows"),
-            Panel("panel_pill", 1040, 120).At(0, AimHintY).With(Caption("TUTORIAL_AIM", 52, 960, 80).OneLine()));
+            Panel("panel_pill", 1040, 190).At(0, AimHintY).With(Caption("TUTORIAL_AIM", 46, 960, 170)));
         return Group("Aiming lesson").And(new AimingGuide(hand, guide, dots)).With(guide, hand);
     }
 
