@@ -143,7 +143,7 @@ public class BuyingTests
     }
 
     [Theory]
-    [InlineData(50, "Earn reputation from bosses and the Battle of Honor to unlock the next medal.")]
+    [InlineData(50, "Earn reputation from bosses and special operations to unlock the next medal.")]
     [InlineData(5000, "Every medal is at max level!")]
     public void The_medal_draw_raises_an_open_medal_that_is_not_at_its_top(int fame, string refusal)
     {
