@@ -55,9 +55,10 @@ public static partial class LocalDataManager
     {
         if (!isChanged)
             return;
-        isChanged = false;
         if (GameStart.isAppLaunchCompleted)
             PutRecord();
+        else
+            isChanged = false;
     }
 
     static void PutRecord()
