@@ -17,7 +17,7 @@ static class Program
         }
         catch (LaunchException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Terminal.Tell(refusal.Message);
             return Failure;
         }
     }

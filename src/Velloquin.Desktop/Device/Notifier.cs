@@ -22,9 +22,9 @@ static class Notifier
         {
             Process.Start(program, arguments).Dispose();
         }
-        catch (Win32Exception)
+        catch (Exception error) when (error is Win32Exception or IOException or InvalidOperationException)
         {
-            // This desktop has no notifier.
+            // This desktop has no notifier, or it can't be started now; the window tells the player all the same.
         }
     }
 }

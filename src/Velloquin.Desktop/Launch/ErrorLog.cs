@@ -19,11 +19,11 @@ sealed class ErrorLog(DataFolder folder)
             {
                 string history = File.Exists(path) ? File.ReadAllText(path) : "";
                 SafeFile.Write(path, history[Math.Max(0, history.Length - LongestHistory)..] + entry);
-                Console.Error.WriteLine($"{summary} The details are in {path}.");
+                Terminal.Tell($"{summary} The details are in {path}.");
             }
             catch (Exception error) when (SafeFile.IsFailure(error))
             {
-                Console.Error.WriteLine($"{summary} {details}");
+                Terminal.Tell($"{summary} {details}");
             }
         }
     }

@@ -43,7 +43,6 @@ public sealed partial class GameDataManager : MonoSingleton<GameDataManager>
             if (itemLevels[i] > 0)
                 capacity++;
         }
-        LocalDataManager.MarkChanged();
         UIControlManager.Instance.RefreshSupplyText();
     }
 

@@ -48,7 +48,7 @@ public sealed class AudioClip
         catch (Exception error)
         {
             // The decoder throws all sorts on a damaged file, and no sound is worth ending the game for.
-            Console.Error.WriteLine($"The sound \"{Name}\" can't be played: {error.Message}");
+            Terminal.Tell($"The sound \"{Name}\" can't be played: {error.Message}");
             return false;
         }
     }

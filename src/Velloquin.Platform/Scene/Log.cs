@@ -10,7 +10,7 @@ public static class Log
     public static void Info(string line)
     {
         if (Enabled)
-            output.WriteLine(line);
+            Terminal.TryWriteLine(output, line);
     }
 
     public static void Error(string line) => Info($"error: {line}");

@@ -3,13 +3,15 @@ namespace Velloquin.Platform;
 /// <summary>The lasting key-value store, used from the main thread; a value of the wrong kind reads as the default.</summary>
 public sealed class PreferenceStore : IDisposable
 {
-    // The enlist timer is restarted every frame, so writes are coalesced.
+    // Owners are asked for their values twice a second, and what changed goes to the disk at most once a second.
+    const float GatherInterval = 0.5f;
     const float WriteInterval = 1f;
 
     readonly Dictionary<string, PreferenceValue> values = [];
     PreferenceWriter? writer;
     bool hasChanges;
     bool isFailing;
+    float secondsSinceGather;
     float secondsSinceWrite;
 
     /// <summary>A store that lives in memory only.</summary>
@@ -37,6 +39,12 @@ public sealed class PreferenceStore : IDisposable
         writer = new PreferenceWriter(file);
     }
 
+    /// <summary>
+    /// Raised on the main thread before the store looks for changes to write, and before a flush, so that an owner who
+    /// keeps its values elsewhere can put them in and have them land in the same write as everything set before.
+    /// </summary>
+    public event Action? Gathering;
+
     /// <summary>Raised on the main thread when saving starts to fail. The store keeps trying.</summary>
     public event Action<Exception>? WriteFailed;
 
@@ -54,6 +62,12 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>True from a failed write until one succeeds again, as <see cref="WriteFailed"/> last reported.</summary>
     public bool IsFailing => isFailing;
+
+    /// <summary>Everything the store holds, for checks.</summary>
+    internal IReadOnlyDictionary<string, PreferenceValue> Values => values;
+
+    /// <summary>How many snapshots have been handed to the disk since the store was opened.</summary>
+    internal int WriteCount { get; private set; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -92,19 +106,25 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Called between frames, so that one frame's changes reach the disk together or not at all.</summary>
     public void EndFrame(float unscaledSeconds)
     {
+        if (writer is null)
+            return;
         secondsSinceWrite += unscaledSeconds;
-        if (writer is null || secondsSinceWrite < WriteInterval)
+        secondsSinceGather += unscaledSeconds;
+        if (secondsSinceGather < GatherInterval)
             return;
 
+        secondsSinceGather = 0;
+        Gathering?.Invoke();
         ReportFailure(writer.Failure);
-        if (!hasChanges && !isFailing)
+        if (secondsSinceWrite < WriteInterval || (!hasChanges && !isFailing))
             return;
         (hasChanges, secondsSinceWrite) = (false, 0);
+        WriteCount++;
         writer.WriteSoon(values);
     }
 
     /// <summary>Has this frame's changes written as soon as it ends, without waiting for the disk.</summary>
-    public void FlushSoon() => secondsSinceWrite = WriteInterval;
+    public void FlushSoon() => (secondsSinceGather, secondsSinceWrite) = (GatherInterval, WriteInterval);
 
     /// <summary>Waits for the disk, and answers whether everything set so far is on it.</summary>
     public bool Flush()
@@ -112,9 +132,13 @@ public sealed class PreferenceStore : IDisposable
         if (writer is null)
             return true;
 
+        Gathering?.Invoke();
         writer.Drain();
         if (hasChanges || writer.Failure is not null)
+        {
+            WriteCount++;
             writer.WriteNow(values);
+        }
         hasChanges = false;
         ReportFailure(writer.Failure);
         return !isFailing;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Velloquin.Platform;
@@ -48,6 +49,15 @@ readonly record struct PreferenceValue
         JsonValueKind.True or JsonValueKind.False => Of(json.GetBoolean()),
         JsonValueKind.String => Of(json.GetString()!),
         _ => default,
+    };
+
+    public override string ToString() => kind switch
+    {
+        Kind.Integer => bits.ToString(CultureInfo.InvariantCulture),
+        Kind.Real => BitConverter.Int64BitsToDouble(bits).ToString(CultureInfo.InvariantCulture),
+        Kind.Boolean => bits != 0 ? "true" : "false",
+        Kind.Text => $"\"{text}\"",
+        _ => "absent",
     };
 
     public void Write(Utf8JsonWriter json, string key)

@@ -24,12 +24,16 @@ public sealed class TimedBuffTests
         Assert.Equal(supplyLiftTickGap, CommonBuffType.JewelLuckyBox.SecondsLeft, tolerance: 1);
     }
 
+    // The box is the player's once it opens, since its timer restarts then: leaving its popup in any way keeps it.
     [Theory]
     [InlineData(true, "BUTTON_CLAIM", 1)]
     [InlineData(true, "BUTTON_DOUBLE", 2)]
     [InlineData(false, "BUTTON_CLAIM", 1)]
     [InlineData(false, "BUTTON_DOUBLE", 2)]
-    public void A_box_pays_what_it_shows_or_twice_that(bool isGold, string button, int factor)
+    [InlineData(true, "close", 1)]
+    [InlineData(false, "escape", 1)]
+    [InlineData(true, "quit", 1)]
+    public void A_box_pays_what_it_shows_or_twice_that_however_its_popup_is_left(bool isGold, string button, int factor)
     {
         using var game = TestGame.InLobby(record: () => isRemoveAdsForeverPurchased = removeAdOn = true);
         var (coinBefore, jewelBefore) = (coin, jewel);
@@ -38,11 +42,23 @@ public sealed class TimedBuffTests
         else
             game.ClaimTimedBuff<SupplyLiftBuff>();
         var drawn = GoldLuckyBoxUnlockPopup.addGold;
-        Assert.Contains(GameUtils.FormatComma(drawn), game.OpenedPopup<GoldLuckyBoxUnlockPopup>().desc.Text);
+        var popup = game.OpenedPopup<GoldLuckyBoxUnlockPopup>();
+        Assert.Contains(GameUtils.FormatComma(drawn), popup.desc.Text);
 
-        game.ClickText(button);
+        if (button == "close")
+            popup.OnClickClose();
+        else if (button == "escape")
+            game.PressKey(Key.Back);
+        else if (button == "quit")
+            game.Restart();
+        else
+            game.ClickText(button);
+        game.Play(3);
+
         Assert.Equal(isGold ? (factor * drawn, 0) : (0, factor * drawn), (coin - coinBefore, (long)jewel - jewelBefore));
         Assert.Null(game.Popup);
+        var counter = isGold ? UIControlManager.Instance.coinText : UIControlManager.Instance.jewelText;
+        Assert.Equal(GameUtils.FormatComma(isGold ? coin : jewel), counter.Text);
     }
 
     [Fact]

@@ -32,4 +32,33 @@ public sealed class IdleFrameTests
             Assert.True(allocating < Frames / 5, $"{allocating} of {Frames} frames allocate in {place}");
         }
     }
+
+    [Fact]
+    public void A_lobby_left_alone_with_a_full_enlist_stack_leaves_the_disk_alone()
+    {
+        using var game = TestGame.InLobby(record: () => GameDataManager.enlistCount = SpecDataManager.GetMaxEnlistCount());
+        game.Play(2);
+        var writes = Prefs.Store.WriteCount;
+        game.Play(20);
+        Assert.Equal(writes, Prefs.Store.WriteCount);
+
+        // The play-time quest reaches the disk in whole minutes.
+        game.Play(60);
+        Assert.Equal(writes + 1, Prefs.Store.WriteCount);
+
+        // And what the player does still gets there by itself.
+        game.Click<EnlistButton>();
+        game.Play(2);
+        Assert.Equal(writes + 2, Prefs.Store.WriteCount);
+    }
+
+    [Fact]
+    public void Putting_an_unchanged_record_into_the_store_makes_no_garbage()
+    {
+        using var game = TestGame.InLobby();
+        Prefs.Store.EndFrame(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Prefs.Store.EndFrame(1);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
 }

@@ -85,12 +85,34 @@ public sealed class StoreTests
         using var game = TestGame.AtTitle();
         IAPManager.Instance.BuyProduct((int)ShopType.RemoveAdsForever, null, null);
         game.ConfirmPurchase();
-        Prefs.DeleteAll();
-        Prefs.Flush();
-        game.Restart(crash: true);
+        game.Restart(crash: true, whileStopped: () =>
+        {
+            foreach (var name in (string[])["preferences.json", "preferences.spare.json"])
+                File.Delete(Path.Combine(game.DataPath, name));
+        });
 
         Assert.Equal((true, false), (isRemoveAdsForeverPurchased, removeAdOn));
         AssertRefused(game, ShopType.RemoveAdsForever, PurchaseFailureReason.DuplicateTransaction);
+    }
+
+    [Fact]
+    public void A_purchase_is_reported_done_only_once_its_grant_is_on_disk()
+    {
+        using var game = TestGame.InLobby(record: () => jewel = 0);
+        var store = IAPManager.Instance;
+        var purchase = new PurchaseEventArgs(store.GetProduct((int)ShopType.JewelType1)!, "receipt-1");
+        var record = Path.Combine(game.DataPath, "preferences.json");
+        File.Delete(record);
+        var obstacle = Directory.CreateDirectory(record);
+
+        Assert.Equal(PurchaseProcessingResult.Pending, store.ProcessPurchase(purchase));
+        Assert.Equal(PurchaseProcessingResult.Pending, store.ProcessPurchase(purchase));
+        obstacle.Delete();
+        Assert.Equal(PurchaseProcessingResult.Complete, store.ProcessPurchase(purchase));
+        Assert.Equal(110, jewel);
+
+        GameStart.isAppLaunchCompleted = false;
+        Assert.False(LocalDataManager.SaveNow());
     }
 
     [Fact]

@@ -39,6 +39,24 @@ public sealed class VersionCheckTests : IDisposable
         Assert.Equal((VelloquinGame.VersionCheckSceneName, 2), (game.Scene.Name, server.Requests.Count));
     }
 
+    [Fact]
+    public void A_check_made_while_the_clock_ran_ahead_rests_a_day_from_when_the_clock_is_right_again()
+    {
+        var today = new DateTimeOffset(2026, 3, 4, 10, 0, 0, TimeSpan.Zero);
+        using var game = Launch("1.0.0");
+        game.Clock.AdjustTime(today.AddYears(1));
+        Prefs.SetString("lastUpdateCheckDateTime", "");
+        game.Restart();
+        Assert.Equal(2, server.Requests.Count);
+
+        game.Clock.AdjustTime(today);
+        game.Restart();
+        Assert.Equal(2, server.Requests.Count);
+        game.Clock.Advance(TimeSpan.FromHours(25));
+        game.Restart();
+        Assert.Equal(3, server.Requests.Count);
+    }
+
     TestGame Launch(string? storeVersion)
     {
         if (storeVersion is not null)

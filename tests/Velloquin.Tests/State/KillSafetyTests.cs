@@ -26,6 +26,8 @@ public sealed class KillSafetyTests
         ["switch general mobilization"] = (List.UpgradeScrollPanel, game => ClickSwitch(game, (int)GeneralMobilization)),
         ["switch remove ads"] = (List.ShopScrollPanel, game => ClickSwitch(game, (int)ShopType.RemoveAdsForever)),
         ["switch the music"] = (null, SwitchMusic),
+        ["watch a rewarded ad"] = (null, WatchDoubleGoldAd),
+        ["open the gold box"] = (null, OpenGoldBox),
     };
 
     public static TheoryData<string> LobbyActionNames => [.. LobbyActions.Keys];
@@ -40,6 +42,8 @@ public sealed class KillSafetyTests
             (coin, jewel, reputation, questCompletion[0]) = (1_000_000_000, 100_000, 50, 1250);
             (upgradeLevels[(int)BootCampLevel], upgradeLevels[(int)GeneralMobilization]) = (2, 2);
             (isRemoveAdsForeverPurchased, removeAdOn) = (true, true);
+            // Full, so that no refill comes along to save what an action left unsaved.
+            enlistCount = SpecDataManager.GetMaxEnlistCount();
         });
         if (list is { } shown)
             game.ClickTab(shown);
@@ -47,11 +51,8 @@ public sealed class KillSafetyTests
 
         act(game);
         game.Play(KillDelay);
-        var done = Record();
-        Assert.NotEqual(before, done);
-
-        game.Restart(crash: true);
-        Assert.Equal(done, Record());
+        Assert.NotEqual(before, Record());
+        AssertKeptByKill(game);
     }
 
     [Theory]
@@ -66,10 +67,44 @@ public sealed class KillSafetyTests
         coin += 777;
         game.Fire(90);
         game.PlayUntil(() => game.Popup is not null || currentStage != stage);
-        var ended = (coin, GameDataManager.stage);
+        AssertKeptByKill(game);
+    }
 
-        game.Restart(crash: true);
-        Assert.Equal(ended, (coin, GameDataManager.stage));
+    [Theory]
+    [InlineData(SpecialOperationType.BattleOfHonor)]
+    [InlineData(SpecialOperationType.Ftx)]
+    [InlineData(SpecialOperationType.GoldSupply)]
+    [InlineData(SpecialOperationType.DiamondSupply)]
+    public void What_an_operations_report_pays_outlasts_a_kill_soon_after(SpecialOperationType operation)
+    {
+        using var game = TestGame.InBattle(125, [.. Enumerable.Repeat(30, 8)], balls: 30, operation);
+        game.PlayTurns();
+        game.OpenedPopup<FailedPopup>();
+        game.Play(KillDelay);
+        Assert.True(reputation > 0);
+        AssertKeptByKill(game);
+    }
+
+    [Fact]
+    public void A_notice_shown_once_on_arrival_stays_shown_after_a_kill_soon_after()
+    {
+        using var game = TestGame.InBattle(125, [1]);
+        GameFlowManager.Instance.StartGamePanel();
+        game.WaitForShutters();
+        Assert.True(firstBattleOfHonorOpenFlag);
+        game.ClosePopups();
+        game.Play(KillDelay);
+        AssertKeptByKill(game);
+    }
+
+    [Fact]
+    public void Jewels_spent_in_a_battle_stay_spent_after_a_kill_in_it()
+    {
+        using var game = TestGame.InBattle(21, [1, 1, 1], record: () => jewel = 1000);
+        game.Click<StrengthenButton>();
+        game.Play(KillDelay);
+        Assert.True(jewel < 1000);
+        AssertKeptByKill(game);
     }
 
     static void Dismiss(TestGame game)
@@ -101,13 +136,54 @@ public sealed class KillSafetyTests
         game.Click<BgmButton>();
     }
 
-    // The player's record as the lobby shows it; the play-time quest counts every frame and is left out.
-    static string Record() => string.Join(' ', (object[])
-    [
-        coin, jewel, enlistCount, stage, reputation, academyToggleState, generalMobilizationOn, removeAdOn, isBgmOn,
-        string.Join(',', itemLevels), string.Join(',', trainingLevels), string.Join(',', medalLevels[..7]),
-        string.Join(',', upgradeLevels.Where((_, index) => index is < 18 or 22 or > 23)),
-        string.Join(',', presentFlags),
-        string.Join(',', questCompletion.Where((_, quest) => quest != (int)QuestType.PlayTimeQuest)),
-    ]);
+    static void WatchDoubleGoldAd(TestGame game)
+    {
+        AdmobManager.Instance.ShowRewardAds(TimeType.DoubleGoldReward);
+        game.WatchAd();
+    }
+
+    static void OpenGoldBox(TestGame game)
+    {
+        game.ClaimTimedBuff<GoldLuckyBoxBuff>();
+        game.OpenedPopup<GoldLuckyBoxUnlockPopup>();
+    }
+
+    // Kills the game and reads its folder before anything runs again, since a relaunch has changes of its own: refills,
+    // the count of arrivals.
+    static void AssertKeptByKill(TestGame game)
+    {
+        var record = Record();
+        Dictionary<string, string> onDisk = [];
+        game.Restart(crash: true, whileStopped: () =>
+        {
+            using var folder = new DataFolder(game.DataPath);
+            using var store = new PreferenceStore(folder);
+            onDisk = store.Values.ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+        });
+        string[] kept = [.. record.Select(entry => entry.Split(' ')[0]).Select(key => $"{key} {onDisk.GetValueOrDefault(key)}")];
+        Assert.Equal(record, kept);
+    }
+
+    // The whole record, key by key as it is stored, so that a key added later is compared too. The play-time quest
+    // counts every frame and is stored in whole minutes, so it is left out.
+    static string[] Record()
+    {
+        var store = Prefs.Store;
+        Prefs.Store = new PreferenceStore();
+        try
+        {
+            LocalDataManager.Save_USER_INFO();
+            return
+            [
+                .. Prefs.Store.Values
+                    .Where(entry => entry.Key != LocalDataManager.PlayTimeQuestKey)
+                    .Select(entry => $"{entry.Key} {entry.Value}")
+                    .Order(),
+            ];
+        }
+        finally
+        {
+            Prefs.Store = store;
+        }
+    }
 }

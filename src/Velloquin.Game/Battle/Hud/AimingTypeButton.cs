@@ -17,7 +17,6 @@ public sealed class AimingTypeButton : ButtonBase
             return;
         GameManager.isAfterButtonClicked = true;
         GameDataManager.aimingType = GameDataManager.aimingType == AimingType.A ? AimingType.B : AimingType.A;
-        LocalDataManager.MarkChanged();
         Refresh();
         TutorialManager.Instance.SetTutorial(TutorialType.None);
         if (GameDataManager.aimingType == AimingType.A)

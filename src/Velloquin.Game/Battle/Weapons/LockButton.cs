@@ -16,7 +16,6 @@ public sealed class LockButton : ButtonBase
         if (!EnableLockButton())
             return;
         GameDataManager.isWeaponLock = !GameDataManager.isWeaponLock;
-        LocalDataManager.MarkChanged();
         Toast.Switch(!GameDataManager.isWeaponLock, "WEAPON_UNLOCK", "WEAPON_LOCK");
         RefreshImage();
     }

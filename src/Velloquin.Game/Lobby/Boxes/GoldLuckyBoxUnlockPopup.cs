@@ -1,6 +1,6 @@
 namespace Velloquin.Game;
 
-/// <summary>Draws what an opened box holds, which the player takes as it is or doubles by watching an ad.</summary>
+/// <summary>Draws and credits what an opened box holds, which the player takes as it is or doubles by watching an ad.</summary>
 public sealed class GoldLuckyBoxUnlockPopup : Popup
 {
     const int GoldPileCount = 4;
@@ -10,6 +10,10 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
     public static CommonBuffType type;
     /// <summary>The amount drawn: gold from the gold box, jewels from the air drop.</summary>
     public static long addGold = 1000;
+
+    // The box's timer restarted as it opened, so what it holds is credited then, and closing the popup in any way
+    // (or quitting on it) forfeits nothing; this part has yet to fly to its counter.
+    static long unflown;
 
     public Image goldImage = null!;
     public Label desc = null!;
@@ -21,25 +25,31 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
         type = kind;
         (addGold, goldImage.Sprite) = IsGold ? DrawGold() : DrawJewels();
         desc.Text = WithAmount(IsGold ? "POPUP_GOLD_LUCKY_BOX_UNLOCK_DESC" : "POPUP_JEWEL_LUCKY_BOX_UNLOCK_DESC");
+        if (IsGold)
+        {
+            GameDataManager.coin += addGold;
+        }
+        else
+        {
+            GameDataManager.jewel += (int)addGold;
+            AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop((int)addGold);
+        }
+        unflown = addGold;
+    }
+
+    /// <summary>Takes what the opening credited and has yet to fly to its counter, for the one who flies it.</summary>
+    public static long TakeUnflown()
+    {
+        var taken = unflown;
+        unflown = 0;
+        return taken;
     }
 
     public void OnClickClaim()
     {
-        var effects = EffectManager.Instance;
         SoundEffectManager.Instance.PlayButtonClick();
         Toast.GreenText(WithAmount(IsGold ? "TEXT_EFFECT_GOLD_LUCKY_BOX_REWARD" : "TEXT_EFFECT_JEWEL_LUCKY_BOX_REWARD"));
-
-        if (IsGold)
-        {
-            effects.ShowGoldEffectGroup(EffectManager.RewardPoint, addGold, GoldPieces);
-        }
-        else
-        {
-            var jewels = (int)addGold;
-            var pieces = jewels switch { > 9 => 6, >= 4 => 4, _ => 2 };
-            AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop(jewels);
-            effects.ShowDiamondEffectGroup(EffectManager.RewardPoint, DestTarget.JewelImage, jewels, pieces);
-        }
+        FlyHome();
         PopupManager.Instance.HideCurrentPopup();
     }
 
@@ -51,6 +61,28 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
             AdmobManager.Instance.StartTimeData(reward);
         else
             AdmobManager.Instance.ShowRewardAds(reward);
+    }
+
+    // Closed by its X or Escape: what the box held is the player's all the same.
+    protected override void OnDestroyed() => FlyHome();
+
+    static void FlyHome()
+    {
+        var credited = TakeUnflown();
+        if (credited <= 0)
+            return;
+        var effects = EffectManager.Instance;
+        if (IsGold)
+        {
+            effects.ShowGoldEffectGroup(EffectManager.RewardPoint, credited, GoldPieces, alreadyCredited: credited);
+        }
+        else
+        {
+            var jewels = (int)credited;
+            var pieces = jewels switch { > 9 => 6, >= 4 => 4, _ => 2 };
+            effects.ShowDiamondEffectGroup(
+                EffectManager.RewardPoint, DestTarget.JewelImage, jewels, pieces, alreadyCredited: jewels);
+        }
     }
 
     static (long Amount, Sprite Pile) DrawGold()

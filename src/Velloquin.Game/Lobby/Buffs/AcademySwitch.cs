@@ -15,7 +15,6 @@ public abstract class AcademySwitch(Academy academy) : ButtonBase
         if (turnsOn)
             SoundEffectManager.Instance.PlayButtonClick();
         GameDataManager.academyToggleState = turnsOn ? Academy.State : AcademyToggleStateType.AllTurnOff;
-        LocalDataManager.MarkChanged();
         Toast.Switch(turnsOn, Academy.OnKey, Academy.OffKey);
         academyToggle.Refresh();
     }

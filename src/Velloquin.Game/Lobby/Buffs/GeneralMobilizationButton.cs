@@ -34,7 +34,6 @@ public sealed class GeneralMobilizationButton : ButtonBase
             generalMobilizationOn = !generalMobilizationOn;
             Toast.Switch(generalMobilizationOn, MobilizationOnKey, MobilizationOffKey);
         }
-        LocalDataManager.MarkChanged();
         Refresh();
     }
 

@@ -25,8 +25,6 @@ public static class LobbyPurchases
             jewel -= (int)price;
             UIControlManager.Instance.RefreshJewelText();
         }
-        // What is bought is put in place in the same frame.
-        LocalDataManager.MarkChanged();
         return true;
     }
 

@@ -19,6 +19,7 @@ public sealed class EnlistButton : ButtonBase
     public Label enlistText = null!;
 
     (int Count, int Max)? shownCharges;
+    bool wasFull;
 
     public override void OnClick()
     {
@@ -48,9 +49,15 @@ public sealed class EnlistButton : ButtonBase
         if (enlistCount >= maxEnlistCount)
         {
             CatImage.FillAmount = CountProgress.FillAmount = 1;
-            // Held at its start, so that the first refill after a full stack takes a whole period.
-            timers.StartTimeData(TimeType.Enlist);
+            wasFull = true;
             return;
+        }
+        // Restarted when the stack stops being full, rather than held at now all the while, so that the first refill
+        // after a full stack takes a whole period and a lobby left alone doesn't store a new start every frame.
+        if (wasFull)
+        {
+            wasFull = false;
+            timers.StartTimeData(TimeType.Enlist);
         }
 
         var left = timers.GetRemainTimeSecFloat(TimeType.Enlist);
@@ -58,7 +65,6 @@ public sealed class EnlistButton : ButtonBase
         {
             timers.SaveEnlistTimeAfterIncreaseEnlistCount();
             enlistCount++;
-            LocalDataManager.MarkChanged();
         }
         var period = isMobilizationOrder ? GameDefine.enlistTickGapForMobilizationOrder : enlistTickGap;
         CatImage.FillAmount = (period - left) / period;

@@ -68,9 +68,6 @@ public sealed partial class GameStart : MonoSingleton<GameStart>
         AdmobManager.showInterstitial = false;
     }
 
-    // Last in the frame, so that whatever the player did in it is on disk within the store's interval.
-    protected override void LateUpdate() => LocalDataManager.SaveIfChanged();
-
     protected override void OnQuit() => LocalDataManager.Save_USER_INFO();
 
     static (LanguageType, Countrytype) DefaultsFor(SystemLanguage system) => system switch

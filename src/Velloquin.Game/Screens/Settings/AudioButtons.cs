@@ -11,7 +11,6 @@ public abstract class AudioSwitchButton : ButtonBase
     {
         Log.Info($"{GetType().Name} / OnClick");
         IsOn = !IsOn;
-        LocalDataManager.MarkChanged();
         RefreshImage();
     }
 

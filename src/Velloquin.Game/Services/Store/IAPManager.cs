@@ -70,11 +70,12 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         EndPurchase();
         var product = purchase.PurchasedProduct;
 
-        // The game stopped after the grant was saved but before the store heard of it.
+        // The game stopped after the grant was saved but before the store heard of it. Whether that save is on disk
+        // is asked again, since the store never delivers a complete purchase a second time.
         if (WasGranted(purchase.ReceiptId))
         {
             Log.Info($"Purchase already granted: {product.Id}");
-            return PurchaseProcessingResult.Complete;
+            return Completed();
         }
 
         Log.Info($"Purchase OK: {product.Id}");
@@ -84,9 +85,7 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         RememberGranted(purchase.ReceiptId);
         actionPurchaseSuccess?.Invoke(purchase);
 
-        // The store never delivers a complete purchase again, so what was bought must be on disk first.
-        LocalDataManager.Save_USER_INFO();
-        return Prefs.Flush() ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+        return Completed();
     }
 
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
@@ -118,6 +117,10 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         productId,
         index == RemoveAds ? ProductType.NonConsumable : ProductType.Consumable,
         SpecDataManager.GetShopPrice(index));
+
+    // A purchase left pending is delivered again, at the latest at the next launch.
+    static PurchaseProcessingResult Completed() =>
+        LocalDataManager.SaveNow() ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
 
     void EndPurchase()
     {

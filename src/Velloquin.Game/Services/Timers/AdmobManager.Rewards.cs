@@ -96,21 +96,28 @@ public sealed partial class AdmobManager
         PopupManager.Instance.HideCurrentPopup();
     }
 
+    // The box credited what it held as it opened; doubling adds that much again, and flies whatever hasn't flown yet.
     static void GrantLuckyBoxGold()
     {
-        var gold = LuckyBoxAdFactor * GoldLuckyBoxUnlockPopup.addGold;
+        var secondHalf = GoldLuckyBoxUnlockPopup.addGold;
+        var gold = LuckyBoxAdFactor * secondHalf;
+        var unflown = GoldLuckyBoxUnlockPopup.TakeUnflown();
         AnnounceLuckyBox("TEXT_EFFECT_GOLD_LUCKY_BOX_REWARD", gold);
-        EffectManager.Instance.ShowGoldEffectGroup(EffectManager.RewardPoint, gold, LuckyBoxGoldPieces);
+        EffectManager.Instance.ShowGoldEffectGroup(
+            EffectManager.RewardPoint, secondHalf + unflown, LuckyBoxGoldPieces, alreadyCredited: unflown);
         PopupManager.Instance.HideCurrentPopup();
     }
 
     static void GrantLuckyBoxJewels()
     {
-        var jewels = (int)(LuckyBoxAdFactor * GoldLuckyBoxUnlockPopup.addGold);
+        var secondHalf = (int)GoldLuckyBoxUnlockPopup.addGold;
+        var jewels = LuckyBoxAdFactor * secondHalf;
+        var unflown = (int)GoldLuckyBoxUnlockPopup.TakeUnflown();
         var pieces = jewels switch { > 13 => 10, > 9 => 8, >= 6 => 6, _ => 3 };
         AnnounceLuckyBox("TEXT_EFFECT_JEWEL_LUCKY_BOX_REWARD", jewels);
-        AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop(jewels);
-        EffectManager.Instance.ShowDiamondEffectGroup(EffectManager.RewardPoint, DestTarget.JewelImage, jewels, pieces);
+        AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop(secondHalf);
+        EffectManager.Instance.ShowDiamondEffectGroup(
+            EffectManager.RewardPoint, DestTarget.JewelImage, secondHalf + unflown, pieces, alreadyCredited: unflown);
         PopupManager.Instance.HideCurrentPopup();
     }
 

@@ -81,7 +81,7 @@ public sealed class checkUpdateScript : Component
         if (!checkNowBool)
             return;
         checkNowBool = false;
-        Prefs.SetString(LastCheckKey, Clock.LocalNow.ToString(CultureInfo.InvariantCulture));
+        StoreLastCheck(Clock.LocalNow);
         if (!someProblemGoAhead && Parse(currentVersion) is { } current && current < Parse(storeVersion))
             showUpdatePopup();
         else
@@ -92,9 +92,23 @@ public sealed class checkUpdateScript : Component
     static Version? Parse(string text) =>
         Version.TryParse(string.Join('.', $"{text}.0.0".Split('.')[..ComparedParts]), out var parsed) ? parsed : null;
 
-    bool WasCheckedLately() =>
-        DateTime.TryParse(Prefs.GetString(LastCheckKey, LongAgo), CultureInfo.InvariantCulture, out var last)
-        && Clock.LocalNow - last < TimeSpan.FromHours(hoursBetweenChecks);
+    bool WasCheckedLately()
+    {
+        if (!DateTime.TryParse(Prefs.GetString(LastCheckKey, LongAgo), CultureInfo.InvariantCulture, out var last))
+            return false;
+
+        // A check stored while the clock ran ahead is taken as made now, as the timers take their starts, so that the
+        // next one isn't put off until the real time catches up with it.
+        var now = Clock.LocalNow;
+        if (last > now)
+        {
+            last = now;
+            StoreLastCheck(now);
+        }
+        return now - last < TimeSpan.FromHours(hoursBetweenChecks);
+    }
+
+    static void StoreLastCheck(DateTime time) => Prefs.SetString(LastCheckKey, time.ToString(CultureInfo.InvariantCulture));
 
     IEnumerator<Wait> processStorePage()
     {

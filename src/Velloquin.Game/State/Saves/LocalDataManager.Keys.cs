@@ -21,6 +21,10 @@ public static partial class LocalDataManager
 
     const string BoardKey = "hIfBPzQMXf";
 
+    // The play-time quest grows every frame; a game left alone writes it once a minute.
+    internal const string PlayTimeQuestKey = "DrIWykfTgt";
+    const float PlayTimeStep = 60;
+
     // Players' saves hold these keys: never change or reuse one.
     static readonly RecordEntry[] entries =
     [
@@ -75,7 +79,7 @@ public static partial class LocalDataManager
         Bool("atmNOXLoGN", () => ref presentFlags[3], initPresentFlag),
         Float("yIBzCaoanO", () => ref questCompletion[0], initQuestCompletion),
         Float("DXiUjhLpoE", () => ref questCompletion[1], initQuestCompletion),
-        Float("DrIWykfTgt", () => ref questCompletion[2], initQuestCompletion),
+        SteppedFloat(PlayTimeQuestKey, () => ref questCompletion[2], initQuestCompletion, PlayTimeStep),
         Float("dgvUdmtlwR", () => ref questCompletion[3], initQuestCompletion),
         Float("TpWpQINgJV", () => ref questCompletion[4], initQuestCompletion),
         Float("MnawMHbZdF", () => ref questCompletion[5], initQuestCompletion),

@@ -9,7 +9,8 @@ public static partial class LocalDataManager
     // Below every valid rank and level, so that the repair after loading replaces it.
     const int Unreadable = -1;
 
-    static bool isChanged;
+    // The texts of the two arrays, rebuilt only when an array has changed since.
+    static readonly JoinedArray boardText = new(), trainingText = new();
 
     /// <summary>Loads the record, and fills in whatever a new, older or damaged one lacks.</summary>
     public static void Init_USER_INFO()
@@ -21,6 +22,10 @@ public static partial class LocalDataManager
         upgradeLevels = Repair(upgradeLevels, (int)UpgradeLevelType.MAX, level => level >= 0, _ => initUpgrageLevel);
         stage = Math.Max(stage, initStage);
 
+        // From now on the record goes into the store by itself, twice a second, whatever changed it.
+        Prefs.Store.Gathering -= RefreshRecord;
+        Prefs.Store.Gathering += RefreshRecord;
+
         static bool IsRank(int rank) => rank is >= 0 and <= GameDefine.maxRankStep;
         static bool IsTrainingLevel(int level) => level is >= 1 and <= GameDefine.largestSaneCount;
         static int NewGameRank(int cell) => cell is 2 or 4 ? 1 : 0;
@@ -29,44 +34,44 @@ public static partial class LocalDataManager
     public static void Load_USER_INFO()
     {
         foreach (var entry in entries)
-            LoadFile(entry.Key);
+            entry.Load();
         ParseUserInfo();
     }
 
+    /// <summary>Writes the whole record at one of the fixed save moments; the store has it on disk once the frame ends.</summary>
     public static void Save_USER_INFO()
     {
         Log.Info($"!!!! Save_USER_INFO / {stage}");
-        // Until the record is loaded the fields hold zeros, which would overwrite the player's progress.
+        if (PutRecord())
+            Prefs.FlushSoon();
+    }
+
+    /// <summary>Writes the whole record and waits for the disk; false when the record isn't loaded or the write failed.</summary>
+    public static bool SaveNow() => PutRecord() && Prefs.Flush();
+
+    // Until the record is loaded the fields hold zeros, which would overwrite the player's progress.
+    static bool PutRecord()
+    {
         if (!GameStart.isAppLaunchCompleted)
         {
             Log.Info("!!! Save_USER_INFO / app launch is not completed yet !!!");
-            return;
+            return false;
         }
 
-        PutRecord();
-        Prefs.FlushSoon();
-    }
-
-    /// <summary>Notes that the player made or earned a change; the end of the frame puts the record into the store.</summary>
-    public static void MarkChanged() => isChanged = true;
-
-    /// <summary>Puts a changed record into the store, whose writer has it on disk within its coalescing interval.</summary>
-    public static void SaveIfChanged()
-    {
-        if (!isChanged)
-            return;
-        if (GameStart.isAppLaunchCompleted)
-            PutRecord();
-        else
-            isChanged = false;
-    }
-
-    static void PutRecord()
-    {
-        isChanged = false;
         StringifyUserInfo();
         foreach (var entry in entries)
-            SaveFile(entry.Key);
+            entry.Save();
+        return true;
+    }
+
+    // Between the save moments: costs next to nothing when nothing has changed, and the store writes only what has.
+    static void RefreshRecord()
+    {
+        if (!GameStart.isAppLaunchCompleted)
+            return;
+        StringifyUserInfo();
+        foreach (var entry in entries)
+            (entry.Refresh ?? entry.Save)();
     }
 
     public static void LoadFile(string definedKeyCode) => FindEntry(definedKeyCode)?.Load();
@@ -90,13 +95,29 @@ public static partial class LocalDataManager
 
     public static void StringifyUserInfo()
     {
-        StringifyArrToStr(ref itemLevelsRaw, itemLevels);
-        StringifyArrToStr(ref trainingLevelsRaw, trainingLevels);
+        boardText.Refresh(ref itemLevelsRaw, itemLevels);
+        trainingText.Refresh(ref trainingLevelsRaw, trainingLevels);
     }
 
     public static void StringifyArrToStr(ref string? rawStr, int[] arr) => rawStr = string.Join(',', arr.Select(n => n.ToText()));
 
     static RecordEntry? FindEntry(string key) => Array.Find(entries, entry => entry.Key == key);
+
+    /// <summary>An array's stored text, and the elements it was joined from.</summary>
+    sealed class JoinedArray
+    {
+        int[] elements = [];
+        string? text;
+
+        public void Refresh(ref string? rawStr, int[] arr)
+        {
+            // The text is checked too, since a cloud load or a fresh start may have replaced it.
+            if (rawStr is not null && ReferenceEquals(rawStr, text) && arr.AsSpan().SequenceEqual(elements))
+                return;
+            StringifyArrToStr(ref rawStr, arr);
+            (text, elements) = (rawStr, [.. arr]);
+        }
+    }
 
     static int[] Repair(int[] stored, int minLength, Func<int, bool> isValid, Func<int, int> newGameValue) =>
     [

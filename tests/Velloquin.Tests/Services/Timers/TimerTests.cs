@@ -95,10 +95,11 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(600, Timers.GetRemainTimeSec(TimeType.Boss1));
     }
 
+    // A doubled box adds the second half: the first was credited as the box opened.
     [Theory]
     [InlineData(TimeType.JewelReward, 0, 10)]
-    [InlineData(TimeType.GoldLuckyBoxClaim, 14, 0)]
-    [InlineData(TimeType.JewelLuckyBoxClaim, 0, 14)]
+    [InlineData(TimeType.GoldLuckyBoxClaim, 7, 0)]
+    [InlineData(TimeType.JewelLuckyBoxClaim, 0, 7)]
     public void A_reward_is_credited_once(TimeType type, long gold, int jewels)
     {
         (GameDataManager.coin, GameDataManager.jewel, GoldLuckyBoxUnlockPopup.addGold) = (0, 0, 7);
