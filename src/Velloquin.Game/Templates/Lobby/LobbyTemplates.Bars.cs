@@ -32,11 +32,13 @@ public static partial class LobbyTemplates
     static Node TopRow(GameBoardPanel panel, UIControlManager ui) => Group("Top row").NodeInto(out ui.topRightGameUI).With(
         PassiveBuffs(PassiveBuffControllerType.Game).Into(out ui.passiveBuffController)
             .Pivoted(Anchor.Left).At(Anchor.TopLeft, 24, -TopRowDrop + 8),
-        TopButton("icon_present", "TAB_PRESENT", 705).Pressable(new PresentButton()).NodeInto(out panel.presentButton),
+        // The tutorial frames the quest button 111 units either side of its centre: the captions of its neighbours
+        // end outside that frame in every language.
+        TopButton("icon_present", "TAB_PRESENT", 720).Pressable(new PresentButton()).NodeInto(out panel.presentButton),
         TopButton("icon_quest", "TAB_QUEST", 510).Pressable(new QuestButton())
             .NodeInto(out panel.questButton).NodeInto(out ui.m_Btn_Quest)
             .With(Mark().At(-30, -14).Hidden().NodeInto(out ui.questExclamation)),
-        TopButton("icon_help", "TAB_HELP", 325).Pressable(new InfoButton()),
+        TopButton("icon_help", "TAB_HELP", 325, captionWidth: 140).Pressable(new InfoButton()),
         TopButton("icon_settings", "TAB_SETTINGS", 122, captionWidth: 218).Pressable(new OptionButton()));
 
     static Node TopButton(string icon, string key, float fromRight, float captionWidth = 180) =>
