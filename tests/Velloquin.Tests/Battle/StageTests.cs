@@ -20,9 +20,11 @@ public sealed class StageTests
     [InlineData(GameDefine.maxBattleCount, 462, 1000)]
     [InlineData(12, 563, 1000)]
     [InlineData(12, 768, 1024)]
+    [InlineData(12, 540, 1170)]
     public void The_queue_shows_no_slot_past_the_right_wall_and_its_stands_stay_put(int soldiers, int width, int height)
     {
-        using var game = TestGame.InBattle(1, [.. Enumerable.Repeat(1, soldiers)], options: new() { Width = width, Height = height });
+        var screen = new HostOptions { Width = width, Height = height };
+        using var game = TestGame.InBattle(1, [.. Enumerable.Repeat(1, soldiers)], options: screen);
         var (queue, stands) = (game.Battle.standbyList, game.Battle.standbyCellList);
         var edge = game.Battle.GetRightEndPosX() - 0.1f;
         var seats = stands.Select(stand => stand.Position).ToList();
@@ -30,16 +32,16 @@ public sealed class StageTests
         Assert.Equal(soldiers, stands.Count);
         Assert.All(stands, stand => Assert.Equal(stand.Position.X <= edge, stand.Active));
         Assert.Contains(stands, stand => !stand.Active);
-        AssertEveryShownSoldierOnAShownStand();
+        AssertSoldiersShowJustWhereTheirStandsDo();
 
         game.PlayTurn();
         game.Play(0.2f);
         Assert.Equal(seats, stands.Select(stand => stand.Position));
         Assert.All(stands, stand => Assert.Equal(stand.Position.X <= edge, stand.Active));
-        AssertEveryShownSoldierOnAShownStand();
+        AssertSoldiersShowJustWhereTheirStandsDo();
 
-        void AssertEveryShownSoldierOnAShownStand() => Assert.All(queue.Skip(1).Where(soldier => soldier.m_Image.Visible),
-            soldier => Assert.Contains(stands, stand => stand.Active && stand.Position == soldier.Node.Position));
+        void AssertSoldiersShowJustWhereTheirStandsDo() => Assert.All(queue.Skip(1), soldier =>
+            Assert.Equal(stands.Single(stand => stand.Position == soldier.Node.Position).Active, soldier.m_Image.Visible));
     }
 
     [Fact]
