@@ -41,16 +41,18 @@ else
     with_sigint=()
 fi
 
+# open_game OPTION...
 open_game() {
     # Without job control a background job would ignore SIGINT.
     set -m
-    "${with_sigint[@]}" "$root/play" --data-dir "$data" --size 462x1000 --seed 1 </dev/null &
+    "${with_sigint[@]}" "$root/play" --data-dir "$data" --seed 1 "$@" </dev/null &
     game=$!
     set +m
     eventually has_opened_or_ended && find_window
 }
 
-# Places on the 462 x 1000 screen, in pixels.
+# The screen that the checks ask for, and places on it in pixels.
+screen=(--size 462x1000)
 start_prompt=(231 800)
 enlist_button=(231 815)
 first_cat=(170 320)
@@ -77,6 +79,9 @@ move_and_resize() {
 }
 
 opens_where_left() { open_game && eventually is_placed "${left_window[@]}"; }
+
+# A size on the command line wins over the remembered one, and the window still opens where it was left.
+opens_at_asked_size() { open_game "${screen[@]}" && eventually is_placed 462 1000 "${left_window[@]:2}"; }
 
 # click X Y
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
@@ -161,7 +166,7 @@ run_window_checks() {
     check "a bad configuration gets one clear line" refuses "geoIpUrl" --data-dir "$data" --config "$scratch/config.json"
     check "no display gets one clear line" without_display refuses "no display" --data-dir "$data"
 
-    check "the window opens" open_game || return
+    check "the window opens" open_game "${screen[@]}" || return
     play_first_battle
     check "a second game on the same data folder gets one clear line" refuses "already running" --data-dir "$data"
     check "SIGTERM ends the game with exit code 0" quits_cleanly TERM
@@ -169,11 +174,13 @@ run_window_checks() {
 
     local visits
     visits=$(stored TOTAL_PLAY_COUNT)
-    check "the window opens again, through OpenGL where there is any" with_opengl open_game || return
+    check "the window opens again, through OpenGL where there is any" with_opengl open_game "${screen[@]}" || return
     check "the game carries on from its record" play_until "TOTAL_PLAY_COUNT=$((visits + 1))" click "${start_prompt[@]}"
     check "the window is moved and resized" move_and_resize
     check "SIGINT ends the game with exit code 0" quits_cleanly INT
 
     check "the window opens again at the size and place it was left" opens_where_left || return
     check "SIGTERM ends it again with exit code 0" quits_cleanly TERM
+    check "the window opens at the size asked for, where it was left" opens_at_asked_size || return
+    check "SIGTERM ends it once more with exit code 0" quits_cleanly TERM
 }

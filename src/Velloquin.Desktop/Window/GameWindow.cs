@@ -27,13 +27,22 @@ sealed unsafe class GameWindow : IDisposable
     // The place to go back to from a maximised or minimised window, which SDL doesn't tell.
     WindowPlace normalPlace;
 
-    /// <param name="askedSize">The game's screen; the window opens at that size too unless one is remembered.</param>
+    // A place that the game itself gives the window, to be fitted again once the desktop has framed it.
+    readonly WindowPlace? givenPlace;
+
+    /// <param name="askedSize">The game's screen; the window opens at that size too, whatever size is remembered.</param>
     /// <param name="remembered">Where the player left the window, if anywhere.</param>
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(SKSizeI? askedSize, WindowPlace? remembered)
     {
         StartVideo();
         ScreenSize = LargestScreenIn(askedSize ?? DefaultScreenSize);
+        // A size asked for on the command line wins for this launch, and the window keeps only its remembered position.
+        if (askedSize is { } asked && remembered is not null)
+        {
+            var opening = OpeningSize(asked, isAsked: true);
+            remembered = remembered with { Width = opening.Width, Height = opening.Height, IsMaximised = false };
+        }
         var place = remembered is not null && UsableBounds(DisplayOf(remembered)) is { } display
             ? remembered.FitIn(display, SmallestSide)
             : null;
@@ -44,7 +53,10 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(surface.Window, SmallestSide, SmallestSide);
 
         if (place is { X: { } x, Y: { } y })
+        {
             SDL_SetWindowPosition(surface.Window, x, y);
+            givenPlace = place;
+        }
         if (place?.IsMaximised == true)
             SDL_MaximizeWindow(surface.Window);
         normalPlace = place ?? new WindowPlace(size.Width, size.Height);
@@ -85,6 +97,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Show()
     {
         SDL_ShowWindow(surface.Window);
+        KeepFrameOnDisplay();
         NoteMoveOrResize();
     }
 
@@ -162,6 +175,24 @@ sealed unsafe class GameWindow : IDisposable
 
     // Wayland gives a window no position that it could read or set.
     static bool IsPositionKnown => SDL_GetCurrentVideoDriver() != "wayland";
+
+    // The desktop tells the frame's size only once the window is shown, so a remembered place can end with its title bar
+    // above the display. A maximised window is left to the desktop.
+    void KeepFrameOnDisplay()
+    {
+        if (givenPlace is not { IsMaximised: false } place || UsableBounds(DisplayOf(place)) is not { } display)
+            return;
+        int top, left, bottom, right;
+        SDL_SyncWindow(surface.Window);
+        if (!SDL_GetWindowBordersSize(surface.Window, &top, &left, &bottom, &right))
+            return;
+        if (place.FitIn(display, SmallestSide, new WindowBorders(left, top, right, bottom)) is { X: { } x, Y: { } y } fitted
+            && fitted != place)
+        {
+            SDL_SetWindowPosition(surface.Window, x, y);
+            SDL_SyncWindow(surface.Window);
+        }
+    }
 
     static SDL_DisplayID DisplayOf(WindowPlace place)
     {

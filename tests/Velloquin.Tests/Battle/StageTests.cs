@@ -16,20 +16,32 @@ public sealed class StageTests
         AssertBricksStandOnTheirRows(game);
     }
 
-    [Fact]
-    public void A_full_roster_waits_on_a_row_of_stands_and_the_soldiers_past_the_wall_are_hidden()
+    [Theory]
+    [InlineData(GameDefine.maxBattleCount, 462, 1000)]
+    [InlineData(12, 563, 1000)]
+    [InlineData(12, 768, 1024)]
+    [InlineData(12, 540, 1170)]
+    public void The_queue_shows_no_slot_past_the_right_wall_and_its_stands_stay_put(int soldiers, int width, int height)
     {
-        using var game = TestGame.InLobby([.. Enumerable.Repeat(1, GameDefine.maxBattleCount)]);
-        GameDataManager.currentStage = 1;
-        UIControlManager.Instance.ChangePanel(PanelType.BATTLE);
-        var queue = game.Battle.standbyList;
-        game.PlayUntil(() => queue.Count > 0);
-
+        var screen = new HostOptions { Width = width, Height = height };
+        using var game = TestGame.InBattle(1, [.. Enumerable.Repeat(1, soldiers)], options: screen);
+        var (queue, stands) = (game.Battle.standbyList, game.Battle.standbyCellList);
         var edge = game.Battle.GetRightEndPosX() - 0.1f;
-        Assert.All(queue, soldier => Assert.Equal(soldier.Node.Position.X <= edge, soldier.m_Image.Visible));
-        Assert.Contains(queue, soldier => !soldier.m_Image.Visible);
-        Assert.All(game.Battle.standbyCellList, stand => Assert.True(stand.Active));
-        Assert.Equal(GameDefine.maxBattleCount, game.Battle.standbyCellList.Count);
+        var seats = stands.Select(stand => stand.Position).ToList();
+
+        Assert.Equal(soldiers, stands.Count);
+        Assert.All(stands, stand => Assert.Equal(stand.Position.X <= edge, stand.Active));
+        Assert.Contains(stands, stand => !stand.Active);
+        AssertSoldiersShowJustWhereTheirStandsDo();
+
+        game.PlayTurn();
+        game.Play(0.2f);
+        Assert.Equal(seats, stands.Select(stand => stand.Position));
+        Assert.All(stands, stand => Assert.Equal(stand.Position.X <= edge, stand.Active));
+        AssertSoldiersShowJustWhereTheirStandsDo();
+
+        void AssertSoldiersShowJustWhereTheirStandsDo() => Assert.All(queue.Skip(1), soldier =>
+            Assert.Equal(stands.Single(stand => stand.Position == soldier.Node.Position).Active, soldier.m_Image.Visible));
     }
 
     [Fact]

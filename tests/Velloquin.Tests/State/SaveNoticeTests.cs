@@ -46,11 +46,7 @@ public sealed class SaveNoticeTests
         using var game = TestGame.InLobby();
         game.PressKey(Key.Back);
         var quit = game.OpenedPopup<QuitPopup>();
-        var record = PathOf(game, "preferences.json");
-        File.Delete(record);
-        var obstacle = Directory.CreateDirectory(record);
-        LocalDataManager.Save_USER_INFO();
-        game.PlayUntil(() => Prefs.Store.IsFailing);
+        var (record, obstacle) = BlockTheRecord(game);
         game.Play(1);
         Assert.Same(quit, game.Popup);
 
@@ -75,6 +71,32 @@ public sealed class SaveNoticeTests
         obstacle.Delete();
         game.PlayUntil(() => game.Toasts.Contains(LocalizationText.GetText("SAVE_WORKS_AGAIN")!));
         Assert.True(File.Exists(record) && Prefs.Flush());
+    }
+
+    [Fact]
+    public void A_notice_left_open_closes_itself_when_saving_works_again()
+    {
+        using var game = TestGame.InLobby();
+        var (_, obstacle) = BlockTheRecord(game);
+        var notice = game.OpenedPopup<CommonPopup>();
+        Assert.Equal(LocalizationText.GetText("POPUP_SAVE_FAILED_TITLE"), notice.titleText.Text);
+
+        obstacle.Delete();
+        game.PlayUntil(() => game.Toasts.Contains(LocalizationText.GetText("SAVE_WORKS_AGAIN")!));
+        Assert.True(notice.IsDestroyed);
+        Assert.Null(game.Popup);
+        Assert.False(PopupManager.Instance.background.Active);
+    }
+
+    // A folder in the record's place makes every save fail until it is gone.
+    static (string Record, DirectoryInfo Obstacle) BlockTheRecord(TestGame game)
+    {
+        var record = PathOf(game, "preferences.json");
+        File.Delete(record);
+        var obstacle = Directory.CreateDirectory(record);
+        LocalDataManager.Save_USER_INFO();
+        game.PlayUntil(() => Prefs.Store.IsFailing);
+        return (record, obstacle);
     }
 
     static string PathOf(TestGame game, string name) => Path.Combine(game.DataPath, name);

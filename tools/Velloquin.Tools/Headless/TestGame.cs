@@ -10,8 +10,7 @@ public sealed partial class TestGame : HeadlessHost
     TestGame(HostOptions? options) : base(options)
     {
         StaticState.Reset();
-        if (Options.Language is { } language)
-            Prefs.SetString(LocalizationText.COUNTRY, language);
+        KeepLanguage();
     }
 
     /// <summary>The popup on top, if any.</summary>
@@ -61,6 +60,7 @@ public sealed partial class TestGame : HeadlessHost
         whileStopped?.Invoke();
         StartEngine();
         StaticState.Reset();
+        KeepLanguage();
         arrive();
     }
 
@@ -99,6 +99,13 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>Clicks the one reachable button that is captioned with the text of this key.</summary>
     public void ClickText(string key) =>
         Click(Find<Label>(label => label.Text == LocalizationText.GetText(key) && CanClick(label)));
+
+    // The language that the host is given stays the player's choice, even when the record that held it is lost.
+    void KeepLanguage()
+    {
+        if (Options.Language is { } language && !Prefs.HasKey(LocalizationText.COUNTRY))
+            Prefs.SetString(LocalizationText.COUNTRY, language);
+    }
 
     static void SetBoard(int[] ranks)
     {

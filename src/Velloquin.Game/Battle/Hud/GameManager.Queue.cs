@@ -51,8 +51,9 @@ public sealed partial class GameManager
             var stand = pool.Spawn<Node>("StandbyCell", standbyRankRoot).Scaled(StandScale);
             standbyCellList.Add(stand);
 
+            // A slot past the right wall is hidden whole, its stand with its soldier.
             soldier.Node.Position = stand.Position = GetPositionForStandbyRanks(i);
-            soldier.m_Image.Visible = soldier.Node.Position.X <= GetRightEndPosX() - QueueEndMargin;
+            soldier.m_Image.Visible = stand.Active = stand.Position.X <= GetRightEndPosX() - QueueEndMargin;
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class SaveNotices : Component
     bool wasFailing;
     bool isFailureNoticeDue;
     bool wasFailureTold;
+    CommonPopup? failureNotice;
 
     protected override void Start()
     {
@@ -31,6 +32,10 @@ public sealed class SaveNotices : Component
         {
             wasFailureTold = false;
             Toast.Green("SAVE_WORKS_AGAIN", ResumedToastSeconds);
+            // The notice that saving failed would now be stale; a player who left it open need not close it.
+            if (failureNotice is not null && failureNotice == PopupManager.Instance.currentPopup)
+                PopupManager.Instance.HideCurrentPopup();
+            failureNotice = null;
         }
     }
 
@@ -50,7 +55,7 @@ public sealed class SaveNotices : Component
         if (!Prefs.Store.IsFailing)
             yield break;
         wasFailureTold = true;
-        ShowNotice("POPUP_SAVE_FAILED_TITLE", Describe("SAVE_FAILED_DESC"));
+        failureNotice = ShowNotice("POPUP_SAVE_FAILED_TITLE", Describe("SAVE_FAILED_DESC"));
     }
 
     static IEnumerator<Wait> processShowNotice(string titleKey, string text)
@@ -59,13 +64,17 @@ public sealed class SaveNotices : Component
         ShowNotice(titleKey, text);
     }
 
-    static void ShowNotice(string titleKey, string text) =>
-        PopupManager.Instance.ShowPopup<CommonPopup>(PopupType.CommonPopup).SetData(new CommonPopupData
+    static CommonPopup ShowNotice(string titleKey, string text)
+    {
+        var notice = PopupManager.Instance.ShowPopup<CommonPopup>(PopupType.CommonPopup);
+        notice.SetData(new CommonPopupData
         {
             title = LocalizationText.GetText(titleKey),
             desc = text,
             buttonDesc = LocalizationText.GetText("COMMON_OK"),
         });
+        return notice;
+    }
 
     // Paths are long and unbreakable, so the folder and each file get a line of their own.
     static string Describe(string key, params string[] files) => string.Join(

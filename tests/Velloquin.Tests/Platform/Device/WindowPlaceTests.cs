@@ -77,6 +77,22 @@ public sealed class WindowPlaceTests : IDisposable
     public void A_place_is_fitted_within_the_display(WindowPlace remembered, WindowPlace? fitted) =>
         Assert.Equal(fitted, remembered.FitIn(FullHd, SmallestSide));
 
+    public static TheoryData<WindowPlace, WindowPlace> FramedFits => new()
+    {
+        { new(640, 820, 100, 200), new(640, 820, 100, 200) },
+        // The title bar stays below the display's top edge, and the frame within its other edges.
+        { new(640, 820, 100, 0), new(640, 820, 100, 30) },
+        { new(640, 820, -3000, -20), new(640, 820, 4, 30) },
+        { new(640, 820, 1500, 900), new(640, 820, 1276, 216) },
+        // A frame taller or wider than the display keeps its title bar and its left edge on it.
+        { new(1920, 1030, 0, 0), new(1920, 1030, 4, 30) },
+    };
+
+    [Theory]
+    [MemberData(nameof(FramedFits))]
+    public void A_place_is_fitted_with_the_desktops_frame_counted(WindowPlace remembered, WindowPlace fitted) =>
+        Assert.Equal(fitted, remembered.FitIn(FullHd, SmallestSide, new WindowBorders(4, 30, 4, 4)));
+
     [Fact]
     public void A_place_on_a_second_display_stays_there()
     {
