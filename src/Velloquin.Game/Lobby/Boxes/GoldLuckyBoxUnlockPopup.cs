@@ -11,10 +11,6 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
     /// <summary>The amount drawn: gold from the gold box, jewels from the air drop.</summary>
     public static long addGold = 1000;
 
-    // The box's timer restarted as it opened, so what it holds is credited then, and closing the popup in any way
-    // (or quitting on it) forfeits nothing; this part has yet to fly to its counter.
-    static long unflown;
-
     public Image goldImage = null!;
     public Label desc = null!;
 
@@ -25,31 +21,37 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
         type = kind;
         (addGold, goldImage.Sprite) = IsGold ? DrawGold() : DrawJewels();
         desc.Text = WithAmount(IsGold ? "POPUP_GOLD_LUCKY_BOX_UNLOCK_DESC" : "POPUP_JEWEL_LUCKY_BOX_UNLOCK_DESC");
+
+        // The box's timer has restarted, so what it holds is the player's now: closing this popup in any way, or
+        // quitting on it, forfeits nothing.
         if (IsGold)
         {
-            GameDataManager.coin += addGold;
+            EffectManager.Instance.AddGold(addGold);
         }
         else
         {
-            GameDataManager.jewel += (int)addGold;
+            EffectManager.Instance.AddJewels((int)addGold);
             AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop((int)addGold);
         }
-        unflown = addGold;
-    }
-
-    /// <summary>Takes what the opening credited and has yet to fly to its counter, for the one who flies it.</summary>
-    public static long TakeUnflown()
-    {
-        var taken = unflown;
-        unflown = 0;
-        return taken;
     }
 
     public void OnClickClaim()
     {
+        var effects = EffectManager.Instance;
         SoundEffectManager.Instance.PlayButtonClick();
         Toast.GreenText(WithAmount(IsGold ? "TEXT_EFFECT_GOLD_LUCKY_BOX_REWARD" : "TEXT_EFFECT_JEWEL_LUCKY_BOX_REWARD"));
-        FlyHome();
+
+        // Credited as the box opened: the pieces only carry it home, and add nothing more.
+        const int nothingMore = 0;
+        if (IsGold)
+        {
+            effects.ShowGoldEffectGroup(EffectManager.RewardPoint, nothingMore, GoldPieces);
+        }
+        else
+        {
+            var pieces = addGold switch { > 9 => 6, >= 4 => 4, _ => 2 };
+            effects.ShowDiamondEffectGroup(EffectManager.RewardPoint, DestTarget.JewelImage, nothingMore, pieces);
+        }
         PopupManager.Instance.HideCurrentPopup();
     }
 
@@ -61,28 +63,6 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
             AdmobManager.Instance.StartTimeData(reward);
         else
             AdmobManager.Instance.ShowRewardAds(reward);
-    }
-
-    // Closed by its X or Escape: what the box held is the player's all the same.
-    protected override void OnDestroyed() => FlyHome();
-
-    static void FlyHome()
-    {
-        var credited = TakeUnflown();
-        if (credited <= 0)
-            return;
-        var effects = EffectManager.Instance;
-        if (IsGold)
-        {
-            effects.ShowGoldEffectGroup(EffectManager.RewardPoint, credited, GoldPieces, alreadyCredited: credited);
-        }
-        else
-        {
-            var jewels = (int)credited;
-            var pieces = jewels switch { > 9 => 6, >= 4 => 4, _ => 2 };
-            effects.ShowDiamondEffectGroup(
-                EffectManager.RewardPoint, DestTarget.JewelImage, jewels, pieces, alreadyCredited: jewels);
-        }
     }
 
     static (long Amount, Sprite Pile) DrawGold()

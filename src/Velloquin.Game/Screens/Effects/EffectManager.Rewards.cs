@@ -29,16 +29,19 @@ public sealed partial class EffectManager
     public static Vector2 RewardPoint => UIControlManager.Instance.jewelCreatePoint.Position;
 
     /// <summary>Credits gold and flies it in pieces, always from the screen's reward point.</summary>
-    /// <param name="alreadyCredited">The part of the reward that is in the balance already, and only flies.</param>
-    public void ShowGoldEffectGroup(
-        Vector2 startPos, long reward, int devideCount, int buyingItemIndex = 0, long alreadyCredited = 0) =>
-        Run(processFlyPieces(goldRewardQueue, prefabGoldFlyEffect, DestTarget.GoldImage, reward, devideCount, alreadyCredited));
+    public void ShowGoldEffectGroup(Vector2 startPos, long reward, int devideCount, int buyingItemIndex = 0) =>
+        Run(processFlyPieces(goldRewardQueue, prefabGoldFlyEffect, DestTarget.GoldImage, reward, devideCount));
 
     /// <summary>Credits jewels and flies them in pieces, always from the screen's reward point to the jewel counter.</summary>
-    /// <param name="alreadyCredited">The part of the reward that is in the balance already, and only flies.</param>
     public void ShowDiamondEffectGroup(
-        Vector2 startPos, DestTarget destTarget, int reward, int devideCount, int buyingItemIndex = 0, int alreadyCredited = 0) =>
-        Run(processFlyPieces(rewardQueue, prefabDiamondEffect, DestTarget.JewelImage, reward, devideCount, alreadyCredited));
+        Vector2 startPos, DestTarget destTarget, int reward, int devideCount, int buyingItemIndex = 0) =>
+        Run(processFlyPieces(rewardQueue, prefabDiamondEffect, DestTarget.JewelImage, reward, devideCount));
+
+    /// <summary>Credits gold that doesn't fly, and shows it on the counter at once.</summary>
+    public void AddGold(long reward) => goldRewardQueue.Add(reward);
+
+    /// <summary>Credits jewels that don't fly, and shows them on the counter at once.</summary>
+    public void AddJewels(int reward) => rewardQueue.Add(reward);
 
     /// <summary>Credits jewels and flies them as one piece.</summary>
     public void ShowDiamondEffect(Vector2 startPos, DestTarget destTarget, int reward)
@@ -51,10 +54,9 @@ public sealed partial class EffectManager
 
     Node IconOf(DestTarget destTarget) => destTarget == DestTarget.GoldImage ? coinImage : jewelImage;
 
-    IEnumerator<Wait> processFlyPieces(
-        RewardQueue queue, Template<Node> look, DestTarget target, long reward, int pieces, long alreadyCredited)
+    IEnumerator<Wait> processFlyPieces(RewardQueue queue, Template<Node> look, DestTarget target, long reward, int pieces)
     {
-        queue.Credit(reward, alreadyCredited);
+        queue.Credit(reward);
         var start = RewardPoint;
         var (share, rest) = Math.DivRem(reward, pieces);
         for (var piece = 1; piece <= pieces; piece++)
@@ -91,11 +93,16 @@ public sealed partial class EffectManager
         /// <summary>Whether no piece is in the air; one that is credited but waits to set out is not.</summary>
         public bool IsEmptyOfFlights => piecesInAir == 0;
 
-        // The counter counts the whole reward up, the part credited earlier too.
-        public void Credit(long reward, long alreadyCredited = 0)
+        public void Credit(long reward)
         {
-            credit(reward - alreadyCredited);
+            credit(reward);
             amountDue += reward;
+        }
+
+        public void Add(long reward)
+        {
+            credit(reward);
+            show(Math.Max(0, balance() - amountDue));
         }
 
         public void Launch() => piecesInAir++;

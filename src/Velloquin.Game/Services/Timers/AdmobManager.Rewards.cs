@@ -96,15 +96,12 @@ public sealed partial class AdmobManager
         PopupManager.Instance.HideCurrentPopup();
     }
 
-    // The box credited what it held as it opened; doubling adds that much again, and flies whatever hasn't flown yet.
+    // The box credited what it held as it opened, so doubling it adds that much again.
     static void GrantLuckyBoxGold()
     {
         var secondHalf = GoldLuckyBoxUnlockPopup.addGold;
-        var gold = LuckyBoxAdFactor * secondHalf;
-        var unflown = GoldLuckyBoxUnlockPopup.TakeUnflown();
-        AnnounceLuckyBox("TEXT_EFFECT_GOLD_LUCKY_BOX_REWARD", gold);
-        EffectManager.Instance.ShowGoldEffectGroup(
-            EffectManager.RewardPoint, secondHalf + unflown, LuckyBoxGoldPieces, alreadyCredited: unflown);
+        AnnounceLuckyBox("TEXT_EFFECT_GOLD_LUCKY_BOX_REWARD", LuckyBoxAdFactor * secondHalf);
+        EffectManager.Instance.ShowGoldEffectGroup(EffectManager.RewardPoint, secondHalf, LuckyBoxGoldPieces);
         PopupManager.Instance.HideCurrentPopup();
     }
 
@@ -112,12 +109,10 @@ public sealed partial class AdmobManager
     {
         var secondHalf = (int)GoldLuckyBoxUnlockPopup.addGold;
         var jewels = LuckyBoxAdFactor * secondHalf;
-        var unflown = (int)GoldLuckyBoxUnlockPopup.TakeUnflown();
         var pieces = jewels switch { > 13 => 10, > 9 => 8, >= 6 => 6, _ => 3 };
         AnnounceLuckyBox("TEXT_EFFECT_JEWEL_LUCKY_BOX_REWARD", jewels);
         AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop(secondHalf);
-        EffectManager.Instance.ShowDiamondEffectGroup(
-            EffectManager.RewardPoint, DestTarget.JewelImage, secondHalf + unflown, pieces, alreadyCredited: unflown);
+        EffectManager.Instance.ShowDiamondEffectGroup(EffectManager.RewardPoint, DestTarget.JewelImage, secondHalf, pieces);
         PopupManager.Instance.HideCurrentPopup();
     }
 
