@@ -204,16 +204,18 @@ public sealed class StageTests
         Assert.Equal((1f, FirstBoss), (Time.Scale, GameDataManager.currentStage));
     }
 
+    public static TheoryData<SpecialOperationType> Operations =>
+    [
+        SpecialOperationType.DiamondSupply, SpecialOperationType.Ftx,
+        SpecialOperationType.GoldSupply, SpecialOperationType.BattleOfHonor,
+    ];
+
     [Theory]
-    [InlineData(SpecialOperationType.DiamondSupply)]
-    [InlineData(SpecialOperationType.Ftx)]
-    [InlineData(SpecialOperationType.GoldSupply)]
-    [InlineData(SpecialOperationType.BattleOfHonor)]
+    [MemberData(nameof(Operations))]
     public void A_special_operation_runs_until_the_roster_is_spent_and_pays_reputation(SpecialOperationType operation)
     {
-        using var game = TestGame.InBattle(125, [.. Enumerable.Repeat(30, 8)], balls: 30, operation);
-        game.PlayTurns();
-        var report = game.OpenedPopup<FailedPopup>().descText.Text;
+        using var game = TestGame.AtOperationReport(operation);
+        var report = ((FailedPopup)game.Popup!).descText.Text;
 
         var (score, bonus) = operation switch
         {

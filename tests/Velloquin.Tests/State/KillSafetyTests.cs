@@ -71,15 +71,10 @@ public sealed class KillSafetyTests
     }
 
     [Theory]
-    [InlineData(SpecialOperationType.BattleOfHonor)]
-    [InlineData(SpecialOperationType.Ftx)]
-    [InlineData(SpecialOperationType.GoldSupply)]
-    [InlineData(SpecialOperationType.DiamondSupply)]
+    [MemberData(nameof(StageTests.Operations), MemberType = typeof(StageTests))]
     public void What_an_operations_report_pays_outlasts_a_kill_soon_after(SpecialOperationType operation)
     {
-        using var game = TestGame.InBattle(125, [.. Enumerable.Repeat(30, 8)], balls: 30, operation);
-        game.PlayTurns();
-        game.OpenedPopup<FailedPopup>();
+        using var game = TestGame.AtOperationReport(operation);
         game.Play(KillDelay);
         Assert.True(reputation > 0);
         AssertKeptByKill(game);

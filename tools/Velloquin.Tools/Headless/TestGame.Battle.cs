@@ -29,6 +29,15 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>A strong army that has fought a special operation to its end, with its report open.</summary>
+    public static TestGame AtOperationReport(SpecialOperationType operation)
+    {
+        var game = InBattle(125, [.. Enumerable.Repeat(30, 8)], balls: 30, operation);
+        game.PlayTurns();
+        game.OpenedPopup<FailedPopup>();
+        return game;
+    }
+
     /// <summary>Goes from the lobby into a battle directly, and plays to its first turn or its end.</summary>
     public void EnterBattle(int stage, SpecialOperationType operation = SpecialOperationType.None)
     {
