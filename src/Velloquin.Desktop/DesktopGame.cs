@@ -62,21 +62,12 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
 
     void ReportStorageFaults(PreferenceStore preferences, IDevice device)
     {
-        if (preferences.DamagedCopy is { } copy)
-        {
-            var (summary, kept) = preferences switch
-            {
-                { IsRestoredFromSpare: true } =>
-                    ("The saved game was damaged, so its last good copy is used.", $"The damaged file is kept as {copy}."),
-                { DamagedSpareCopy: { } spare } =>
-                    ("The saved game and its spare copy were both damaged, so a new game starts.",
-                        $"The damaged files are kept as {copy} and {spare}."),
-                _ => ("The saved game was damaged and had no spare copy, so a new game starts.",
-                    $"The damaged file is kept as {copy}."),
-            };
-            Report(summary, kept);
-        }
+        if (WhatHappenedAtLaunch(preferences) is var (summary, details))
+            Report(summary, details);
         preferences.WriteFailed += error => Report($"Progress can't be saved in {folder.Path}.", error.Message);
+        // The store carries on with everything else, so this is told as a crash would be, without stopping the game.
+        preferences.HandlerFailed += error =>
+            errors.Report("Part of the progress couldn't be saved because of an unexpected error.", error);
 
         // A player who started the game from an icon has no terminal to read.
         void Report(string summary, string details)
@@ -85,4 +76,23 @@ sealed class DesktopGame(Options options, Config config, DataFolder folder, Erro
             device.Notify(GameWindow.Title, summary);
         }
     }
+
+    static (string Summary, string Details)? WhatHappenedAtLaunch(PreferenceStore preferences) => preferences switch
+    {
+        // Checked first: a missing file leaves no damaged copy.
+        { WasMissing: true, IsRestoredFromSpare: true } =>
+            ("The saved game was missing, so its spare copy is used.", $"The spare copy is in {preferences.FolderPath}."),
+        { WasMissing: true, DamagedSpareCopy: { } spare } =>
+            ("The saved game was missing and its spare copy was damaged, so a new game starts.",
+                $"The damaged spare copy is kept as {spare}."),
+        { DamagedCopy: null } => null,
+        { IsRestoredFromSpare: true } =>
+            ("The saved game was damaged, so its last good copy is used.",
+                $"The damaged file is kept as {preferences.DamagedCopy}."),
+        { DamagedSpareCopy: { } spare } =>
+            ("The saved game and its spare copy were both damaged, so a new game starts.",
+                $"The damaged files are kept as {preferences.DamagedCopy} and {spare}."),
+        _ => ("The saved game was damaged and had no spare copy, so a new game starts.",
+            $"The damaged file is kept as {preferences.DamagedCopy}."),
+    };
 }

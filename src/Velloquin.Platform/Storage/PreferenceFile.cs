@@ -16,18 +16,24 @@ sealed class PreferenceFile(DataFolder folder)
     /// <summary>Where <see cref="Load"/> kept the spare copy, when that couldn't stand in for the damaged file.</summary>
     public string? DamagedSpareCopy { get; private set; }
 
-    /// <summary>Whether <see cref="Load"/> found the file damaged and loaded the spare copy in its place.</summary>
+    /// <summary>Whether <see cref="Load"/> found the file damaged or missing and loaded the spare copy in its place.</summary>
     public bool IsRestoredFromSpare { get; private set; }
+
+    /// <summary>Whether <see cref="Load"/> found no file but a spare copy beside it.</summary>
+    public bool WasMissing { get; private set; }
 
     public Dictionary<string, PreferenceValue> Load()
     {
-        if (!File.Exists(path))
+        // Only both files missing is a new player: the file alone can be taken by a user, a sync tool or a scanner.
+        WasMissing = !File.Exists(path) && File.Exists(sparePath);
+        if (!File.Exists(path) && !WasMissing)
             return [];
-        if (Parse(path) is { } values)
+        if (!WasMissing && Parse(path) is { } values)
             return values;
 
         // Copied rather than moved: a missing file means a new player, even if the process dies right here.
-        DamagedCopy = KeepCopy(path, "preferences");
+        if (!WasMissing)
+            DamagedCopy = KeepCopy(path, "preferences");
         var spare = File.Exists(sparePath) ? Parse(sparePath) : null;
         IsRestoredFromSpare = spare is not null;
         // The next save overwrites the spare, which may still hold what a patient player could recover.

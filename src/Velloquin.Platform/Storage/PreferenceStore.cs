@@ -8,6 +8,7 @@ public sealed class PreferenceStore : IDisposable
     const float WriteInterval = 1f;
 
     readonly Dictionary<string, PreferenceValue> values = [];
+    readonly Handlers gatherers = new(), finishers = new();
     PreferenceWriter? writer;
     bool hasChanges;
     bool isFailing;
@@ -36,14 +37,33 @@ public sealed class PreferenceStore : IDisposable
         DamagedCopy = file.DamagedCopy;
         DamagedSpareCopy = file.DamagedSpareCopy;
         IsRestoredFromSpare = file.IsRestoredFromSpare;
+        WasMissing = file.WasMissing;
         writer = new PreferenceWriter(file);
     }
 
     /// <summary>
     /// Raised on the main thread before the store looks for changes to write, and before a flush, so that an owner who
-    /// keeps its values elsewhere can put them in and have them land in the same write as everything set before.
+    /// keeps its values elsewhere can put them into the store it is handed and have them land in the same write as
+    /// everything set before.
     /// </summary>
-    public event Action? Gathering;
+    public event Action<PreferenceStore> Gathering
+    {
+        add => gatherers.Add(value);
+        remove => gatherers.Remove(value);
+    }
+
+    /// <summary>
+    /// Raised on the main thread when the store has decided to write, just before it takes its snapshot: for values that
+    /// an owner puts only now and then while nothing else changes, but exactly whenever the disk is written anyway.
+    /// </summary>
+    public event Action<PreferenceStore> Writing
+    {
+        add => finishers.Add(value);
+        remove => finishers.Remove(value);
+    }
+
+    /// <summary>Raised when one of the handlers above throws. The others still run and the store still writes.</summary>
+    public event Action<Exception>? HandlerFailed;
 
     /// <summary>Raised on the main thread when saving starts to fail. The store keeps trying.</summary>
     public event Action<Exception>? WriteFailed;
@@ -54,11 +74,14 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Where a damaged file found at launch was kept; null when there was none.</summary>
     public string? DamagedCopy { get; }
 
-    /// <summary>Where the spare copy was kept when it was damaged too; null when it served or didn't exist.</summary>
+    /// <summary>Where the spare copy was kept when it was damaged and couldn't stand in; null when it served or didn't exist.</summary>
     public string? DamagedSpareCopy { get; }
 
-    /// <summary>Whether a damaged file found at launch was replaced by its spare copy; if not, the store began empty.</summary>
+    /// <summary>Whether a damaged or missing file found at launch was replaced by its spare copy.</summary>
     public bool IsRestoredFromSpare { get; }
+
+    /// <summary>Whether the file was missing at launch while its spare copy lay beside it.</summary>
+    public bool WasMissing { get; }
 
     /// <summary>True from a failed write until one succeeds again, as <see cref="WriteFailed"/> last reported.</summary>
     public bool IsFailing => isFailing;
@@ -68,6 +91,9 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>How many snapshots have been handed to the disk since the store was opened.</summary>
     internal int WriteCount { get; private set; }
+
+    /// <summary>How many times the store has gathered between frames since it was opened.</summary>
+    internal int GatherCount { get; private set; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -114,10 +140,12 @@ public sealed class PreferenceStore : IDisposable
             return;
 
         secondsSinceGather = 0;
-        Gathering?.Invoke();
+        GatherCount++;
+        gatherers.Raise(this);
         ReportFailure(writer.Failure);
         if (secondsSinceWrite < WriteInterval || (!hasChanges && !isFailing))
             return;
+        finishers.Raise(this);
         (hasChanges, secondsSinceWrite) = (false, 0);
         WriteCount++;
         writer.WriteSoon(values);
@@ -132,10 +160,11 @@ public sealed class PreferenceStore : IDisposable
         if (writer is null)
             return true;
 
-        Gathering?.Invoke();
+        gatherers.Raise(this);
         writer.Drain();
         if (hasChanges || writer.Failure is not null)
         {
+            finishers.Raise(this);
             WriteCount++;
             writer.WriteNow(values);
         }
@@ -174,11 +203,54 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    void ReportHandlerFailure(Exception error) => HandlerFailed?.Invoke(error);
+
     void ReportFailure(Exception? failure)
     {
         bool wasFailing = isFailing;
         isFailing = failure is not null;
         if (failure is not null && !wasFailing)
             WriteFailed?.Invoke(failure);
+    }
+
+    /// <summary>Handlers called one by one, so that a fault in one costs only its own values, and is told once.</summary>
+    sealed class Handlers
+    {
+        readonly List<Action<PreferenceStore>> handlers = [];
+        readonly List<bool> hasFailed = [];
+
+        public void Add(Action<PreferenceStore> handler)
+        {
+            handlers.Add(handler);
+            hasFailed.Add(false);
+        }
+
+        public void Remove(Action<PreferenceStore> handler)
+        {
+            var index = handlers.LastIndexOf(handler);
+            if (index < 0)
+                return;
+            handlers.RemoveAt(index);
+            hasFailed.RemoveAt(index);
+        }
+
+        public void Raise(PreferenceStore store)
+        {
+            for (var i = 0; i < handlers.Count; i++)
+            {
+                try
+                {
+                    handlers[i](store);
+                    hasFailed[i] = false;
+                }
+                // A handler is the game's code, and whatever it does wrong must not keep the rest off the disk.
+                catch (Exception error)
+                {
+                    if (!hasFailed[i])
+                        store.ReportHandlerFailure(error);
+                    hasFailed[i] = true;
+                }
+            }
+        }
     }
 }

@@ -57,8 +57,14 @@ public sealed class IdleFrameTests
     {
         using var game = TestGame.InLobby();
         Prefs.Store.EndFrame(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (before, gathers) = (GC.GetAllocatedBytesForCurrentThread(), Prefs.Store.GatherCount);
         Prefs.Store.EndFrame(1);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        // That was the record's own gather, and not a frame that gathered nothing.
+        Assert.Equal(gathers + 1, Prefs.Store.GatherCount);
+        GameDataManager.jewel += 7;
+        Prefs.Store.EndFrame(1);
+        Assert.Equal(GameDataManager.jewel, Prefs.GetInt("mYnjDfzghS"));
     }
 }

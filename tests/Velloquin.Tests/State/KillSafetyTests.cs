@@ -93,6 +93,21 @@ public sealed class KillSafetyTests
     }
 
     [Fact]
+    public void The_play_time_quest_goes_to_disk_exactly_with_whatever_else_is_written()
+    {
+        using var game = TestGame.InLobby(record: () => enlistCount = SpecDataManager.GetMaxEnlistCount());
+        var arrived = questCompletion[(int)QuestType.PlayTimeQuest];
+        game.Play(50);
+        game.Click<EnlistButton>();
+        game.Play(KillDelay);
+        var played = questCompletion[(int)QuestType.PlayTimeQuest];
+        Assert.True(played - arrived > 50);
+
+        game.Restart(crash: true);
+        Assert.InRange(questCompletion[(int)QuestType.PlayTimeQuest], played - KillDelay, played);
+    }
+
+    [Fact]
     public void Jewels_spent_in_a_battle_stay_spent_after_a_kill_in_it()
     {
         using var game = TestGame.InBattle(21, [1, 1, 1], record: () => jewel = 1000);

@@ -39,6 +39,39 @@ public sealed class SaveNoticeTests
     }
 
     [Theory]
+    [InlineData("good", "SAVE_MISSING_RESTORED", 42)]
+    [InlineData("damaged", "SAVE_MISSING_NEW_GAME", 1)]
+    public void A_missing_record_comes_back_from_its_spare_and_is_told(string spare, string key, int stage)
+    {
+        using var game = TestGame.AtTitle();
+        GameDataManager.stage = 42;
+        var (record, sparePath) = (PathOf(game, "preferences.json"), PathOf(game, "preferences.spare.json"));
+        game.Restart(whileStopped: () =>
+        {
+            File.Delete(record);
+            if (spare == "damaged")
+                File.WriteAllText(sparePath, "\0\0");
+        });
+
+        var notice = game.OpenedPopup<CommonPopup>();
+        Assert.Equal(LocalizationText.GetText("POPUP_SAVE_MISSING_TITLE"), notice.titleText.Text);
+        Assert.Equal<string>(
+            [
+                LocalizationText.GetText(key)!, game.DataPath,
+                .. spare == "damaged" ? ["preferences.spare.damaged-1.json"] : Array.Empty<string>(),
+            ],
+            notice.descText.Text.Split('\n'));
+        Assert.Equal(stage, GameDataManager.stage);
+
+        // The spare holds the same game from now on, and the next launch is an ordinary one.
+        game.Play(3);
+        game.Restart(whileStopped: () => File.Delete(record));
+        Assert.Equal(stage, GameDataManager.stage);
+        game.Restart();
+        Assert.Null(game.Popup);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Progress_that_cant_be_saved_is_told_once_the_player_is_free_and_so_is_its_return(bool isBackFirst)
@@ -46,14 +79,19 @@ public sealed class SaveNoticeTests
         using var game = TestGame.InLobby();
         game.PressKey(Key.Back);
         var quit = game.OpenedPopup<QuitPopup>();
+        Assert.Equal(LocalizationText.GetText("POPUP_QUIT_DESC"), quit.descText.Text);
         var (record, obstacle) = BlockTheRecord(game);
         game.Play(1);
         Assert.Same(quit, game.Popup);
+        // The dialog promises no save that can't be made, and promises it again once it can.
+        Assert.Equal(LocalizationText.GetText("POPUP_QUIT_DESC_UNSAVED"), quit.descText.Text);
 
         if (isBackFirst)
         {
             obstacle.Delete();
             game.PlayUntil(() => !Prefs.Store.IsFailing);
+            game.Step();
+            Assert.Equal(LocalizationText.GetText("POPUP_QUIT_DESC"), quit.descText.Text);
         }
         game.ClickText("COMMON_NO");
         game.Play(2);

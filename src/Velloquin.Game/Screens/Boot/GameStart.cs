@@ -49,6 +49,8 @@ public sealed partial class GameStart : MonoSingleton<GameStart>
     {
         LocalDataManager.Init_USER_INFO();
         isAppLaunchCompleted = true;
+        // From here on the record goes into the running game's store by itself, whatever changes it.
+        LocalDataManager.KeepRecordIn(Prefs.Store);
         GameServiceManager.Init();
         UIControlManager.Instance.TurnOnMainPanelImmediately();
         Prefs.SetLong(GameUtils.LAST_ADS_TICK, GameUtils.GetNowTick());

@@ -113,13 +113,13 @@ public static partial class LocalDataManager
     {
         const long absent = -1;
         var wideKey = key + "LONG";
-        return new(key, Load, () => Prefs.SetLong(wideKey, coin));
+        return new(key, Load, store => store.SetLong(wideKey, coin));
 
-        void Load()
+        void Load(PreferenceStore store)
         {
-            coin = Prefs.GetLong(wideKey, absent);
+            coin = store.GetLong(wideKey, absent);
             if (coin == absent)
-                coin = Prefs.GetInt(key, initCoin);
+                coin = store.GetInt(key, initCoin);
         }
     }
 }

@@ -22,10 +22,6 @@ public static partial class LocalDataManager
         upgradeLevels = Repair(upgradeLevels, (int)UpgradeLevelType.MAX, level => level >= 0, _ => initUpgrageLevel);
         stage = Math.Max(stage, initStage);
 
-        // From now on the record goes into the store by itself, twice a second, whatever changed it.
-        Prefs.Store.Gathering -= RefreshRecord;
-        Prefs.Store.Gathering += RefreshRecord;
-
         static bool IsRank(int rank) => rank is >= 0 and <= GameDefine.maxRankStep;
         static bool IsTrainingLevel(int level) => level is >= 1 and <= GameDefine.largestSaneCount;
         static int NewGameRank(int cell) => cell is 2 or 4 ? 1 : 0;
@@ -34,23 +30,35 @@ public static partial class LocalDataManager
     public static void Load_USER_INFO()
     {
         foreach (var entry in entries)
-            entry.Load();
+            entry.Load(Prefs.Store);
         ParseUserInfo();
+    }
+
+    /// <summary>
+    /// Has the loaded record go into <paramref name="store"/> by itself whenever the store gathers, twice a second,
+    /// whatever changed it; the play-time quest goes in whole minutes, and exactly whenever the store writes anyway.
+    /// </summary>
+    public static void KeepRecordIn(PreferenceStore store)
+    {
+        store.Gathering -= GatherRecord;
+        store.Gathering += GatherRecord;
+        store.Writing -= PutLaggingEntries;
+        store.Writing += PutLaggingEntries;
     }
 
     /// <summary>Writes the whole record at one of the fixed save moments; the store has it on disk once the frame ends.</summary>
     public static void Save_USER_INFO()
     {
         Log.Info($"!!!! Save_USER_INFO / {stage}");
-        if (PutRecord())
+        if (PutRecord(Prefs.Store))
             Prefs.FlushSoon();
     }
 
     /// <summary>Writes the whole record and waits for the disk; false when the record isn't loaded or the write failed.</summary>
-    public static bool SaveNow() => PutRecord() && Prefs.Flush();
+    public static bool SaveNow() => PutRecord(Prefs.Store) && Prefs.Flush();
 
     // Until the record is loaded the fields hold zeros, which would overwrite the player's progress.
-    static bool PutRecord()
+    static bool PutRecord(PreferenceStore store)
     {
         if (!GameStart.isAppLaunchCompleted)
         {
@@ -60,23 +68,31 @@ public static partial class LocalDataManager
 
         StringifyUserInfo();
         foreach (var entry in entries)
-            entry.Save();
+            entry.Put(store);
         return true;
     }
 
     // Between the save moments: costs next to nothing when nothing has changed, and the store writes only what has.
-    static void RefreshRecord()
+    static void GatherRecord(PreferenceStore store)
     {
-        if (!GameStart.isAppLaunchCompleted)
-            return;
         StringifyUserInfo();
         foreach (var entry in entries)
-            (entry.Refresh ?? entry.Save)();
+            (entry.Gather ?? entry.Put)(store);
     }
 
-    public static void LoadFile(string definedKeyCode) => FindEntry(definedKeyCode)?.Load();
+    // What lags behind between writes is exact in every write.
+    static void PutLaggingEntries(PreferenceStore store)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Gather is not null)
+                entry.Put(store);
+        }
+    }
 
-    public static void SaveFile(string definedKeyCode) => FindEntry(definedKeyCode)?.Save();
+    public static void LoadFile(string definedKeyCode) => FindEntry(definedKeyCode)?.Load(Prefs.Store);
+
+    public static void SaveFile(string definedKeyCode) => FindEntry(definedKeyCode)?.Put(Prefs.Store);
 
     public static void ParseUserInfo()
     {
@@ -95,8 +111,8 @@ public static partial class LocalDataManager
 
     public static void StringifyUserInfo()
     {
-        boardText.Refresh(ref itemLevelsRaw, itemLevels);
-        trainingText.Refresh(ref trainingLevelsRaw, trainingLevels);
+        boardText.Join(ref itemLevelsRaw, itemLevels);
+        trainingText.Join(ref trainingLevelsRaw, trainingLevels);
     }
 
     public static void StringifyArrToStr(ref string? rawStr, int[] arr) => rawStr = string.Join(',', arr.Select(n => n.ToText()));
@@ -109,7 +125,8 @@ public static partial class LocalDataManager
         int[] elements = [];
         string? text;
 
-        public void Refresh(ref string? rawStr, int[] arr)
+        /// <summary>Joins the array into its text, unless neither has changed since the last join.</summary>
+        public void Join(ref string? rawStr, int[] arr)
         {
             // The text is checked too, since a cloud load or a fresh start may have replaced it.
             if (rawStr is not null && ReferenceEquals(rawStr, text) && arr.AsSpan().SequenceEqual(elements))

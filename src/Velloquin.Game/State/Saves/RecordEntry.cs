@@ -5,36 +5,40 @@ namespace Velloquin.Game;
 /// <summary>Points at one field of the record, so that a single table row can both read and write it.</summary>
 delegate ref T FieldRef<T>();
 
-/// <summary>One entry of the stored player record: its key, and how its field comes from and goes to the store.</summary>
-/// <param name="Refresh">What the frequent puts between the save moments write; by default the same as a save.</param>
-sealed record RecordEntry(string Key, Action Load, Action Save, Action? Refresh = null)
+/// <summary>One entry of the stored player record: its key, and how its field comes from and goes into a store.</summary>
+/// <param name="Put">Puts the field into the store exactly, as the save moments do.</param>
+/// <param name="Gather">What the frequent puts between the save moments do; null when that is the same as a put.</param>
+sealed record RecordEntry(
+    string Key, Action<PreferenceStore> Load, Action<PreferenceStore> Put, Action<PreferenceStore>? Gather = null)
 {
     public static RecordEntry Int(string key, FieldRef<int> field, int initial) =>
-        new(key, () => field() = Prefs.GetInt(key, initial), () => Prefs.SetInt(key, field()));
+        new(key, store => field() = store.GetInt(key, initial), store => store.SetInt(key, field()));
 
     public static RecordEntry Long(string key, FieldRef<long> field, long initial) =>
-        new(key, () => field() = Prefs.GetLong(key, initial), () => Prefs.SetLong(key, field()));
+        new(key, store => field() = store.GetLong(key, initial), store => store.SetLong(key, field()));
 
     public static RecordEntry Float(string key, FieldRef<float> field, float initial) =>
-        new(key, () => field() = Prefs.GetFloat(key, initial), () => Prefs.SetFloat(key, field()));
+        new(key, store => field() = store.GetFloat(key, initial), store => store.SetFloat(key, field()));
 
     /// <summary>A float that grows every frame: between the save moments it is put only once it has moved a whole step.</summary>
     public static RecordEntry SteppedFloat(string key, FieldRef<float> field, float initial, float step) =>
         Float(key, field, initial) with
         {
-            Refresh = () =>
+            Gather = store =>
             {
-                var stored = Prefs.GetFloat(key, initial);
+                var stored = store.GetFloat(key, initial);
                 if (field() < stored || field() - stored >= step)
-                    Prefs.SetFloat(key, field());
+                    store.SetFloat(key, field());
             },
         };
 
     public static RecordEntry Bool(string key, FieldRef<bool> field, bool initial) =>
-        new(key, () => field() = Prefs.GetBool(key, initial), () => Prefs.SetBool(key, field()));
+        new(key, store => field() = store.GetBool(key, initial), store => store.SetBool(key, field()));
 
-    public static RecordEntry Text(string key, FieldRef<string?> field) =>
-        new(key, () => field() = Prefs.HasKey(key) ? Prefs.GetString(key, "") : null, () => Prefs.SetString(key, field() ?? ""));
+    public static RecordEntry Text(string key, FieldRef<string?> field) => new(
+        key,
+        store => field() = store.HasKey(key) ? store.GetString(key, "") : null,
+        store => store.SetString(key, field() ?? ""));
 
     /// <summary>An enum, stored as its number.</summary>
     public static RecordEntry Choice<T>(string key, FieldRef<T> field, T initial) where T : struct, Enum =>
@@ -45,22 +49,22 @@ sealed record RecordEntry(string Key, Action Load, Action Save, Action? Refresh 
     {
         // Named once, so that putting an unchanged record makes no garbage.
         string[] elementKeys = [];
-        return new(key, Load, Save);
+        return new(key, Load, Put);
 
-        void Load()
+        void Load(PreferenceStore store)
         {
             var elements = array();
             var keys = KeysFor(elements);
             for (var i = 0; i < elements.Length; i++)
-                elements[i] = Prefs.GetInt(keys[i], initial);
+                elements[i] = store.GetInt(keys[i], initial);
         }
 
-        void Save()
+        void Put(PreferenceStore store)
         {
             var elements = array();
             var keys = KeysFor(elements);
             for (var i = 0; i < elements.Length; i++)
-                Prefs.SetInt(keys[i], elements[i]);
+                store.SetInt(keys[i], elements[i]);
         }
 
         string[] KeysFor(int[] elements)

@@ -4,6 +4,7 @@ namespace Velloquin.Game;
 public sealed class SaveNotices : Component
 {
     const float ResumedToastSeconds = 1.5f;
+    const string DamagedTitle = "POPUP_SAVE_DAMAGED_TITLE", MissingTitle = "POPUP_SAVE_MISSING_TITLE";
 
     bool wasFailing;
     bool isFailureNoticeDue;
@@ -12,8 +13,8 @@ public sealed class SaveNotices : Component
 
     protected override void Start()
     {
-        if (DamageText(Prefs.Store) is { } text)
-            Run(processShowNotice("POPUP_SAVE_DAMAGED_TITLE", text));
+        if (LaunchNotice(Prefs.Store) is var (titleKey, text))
+            Run(processShowNotice(titleKey, text));
     }
 
     // The store tries again by itself, so the game only has to say what it is doing.
@@ -39,12 +40,15 @@ public sealed class SaveNotices : Component
         }
     }
 
-    static string? DamageText(PreferenceStore store) => store switch
+    // What the store found when it opened the saved game, if the player should hear of it.
+    static (string TitleKey, string Text)? LaunchNotice(PreferenceStore store) => store switch
     {
+        { WasMissing: true, IsRestoredFromSpare: true } => (MissingTitle, Describe("SAVE_MISSING_RESTORED")),
+        { WasMissing: true, DamagedSpareCopy: { } spare } => (MissingTitle, Describe("SAVE_MISSING_NEW_GAME", spare)),
         { DamagedCopy: null } => null,
-        { IsRestoredFromSpare: true } => Describe("SAVE_DAMAGED_RESTORED", store.DamagedCopy),
-        { DamagedSpareCopy: { } spare } => Describe("SAVE_DAMAGED_NEW_GAME", store.DamagedCopy, spare),
-        _ => Describe("SAVE_DAMAGED_NO_SPARE", store.DamagedCopy),
+        { IsRestoredFromSpare: true } => (DamagedTitle, Describe("SAVE_DAMAGED_RESTORED", store.DamagedCopy)),
+        { DamagedSpareCopy: { } spare } => (DamagedTitle, Describe("SAVE_DAMAGED_NEW_GAME", store.DamagedCopy, spare)),
+        _ => (DamagedTitle, Describe("SAVE_DAMAGED_NO_SPARE", store.DamagedCopy)),
     };
 
     IEnumerator<Wait> processTellFailure()

@@ -106,6 +106,66 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_file_beside_a_good_spare_is_restored_from_it_and_the_spare_keeps_the_game()
+    {
+        store.SetInt("stage", 42);
+        Restart();
+        File.Delete(FilePath);
+        Restart();
+
+        Assert.True(store.WasMissing && store.IsRestoredFromSpare);
+        Assert.Equal((42, null, null), (store.GetInt("stage"), store.DamagedCopy, store.DamagedSpareCopy));
+        store.SetInt("jewels", 3);
+        Assert.True(store.Flush());
+        Restart();
+        Assert.False(store.WasMissing);
+        Assert.Equal((42, 3), (store.GetInt("stage"), store.GetInt("jewels")));
+
+        // Both missing is a new player.
+        Restart(whileClosed: () => File.Delete(folder.PathOf("preferences.spare.json")));
+        Restart(whileClosed: () => File.Delete(FilePath));
+        Assert.False(store.WasMissing || store.IsRestoredFromSpare || store.HasKey("stage"));
+    }
+
+    [Fact]
+    public void A_handler_that_throws_costs_only_its_own_values_and_is_told_once()
+    {
+        List<Exception> told = [];
+        store.HandlerFailed += told.Add;
+        var gathers = 0;
+        store.Gathering += _ => throw new InvalidOperationException("gather");
+        store.Gathering += gathering => gathering.SetInt("gathered", ++gathers);
+        store.Writing += _ => throw new InvalidOperationException("write");
+        store.SetInt("timer", 5);
+
+        Assert.True(PlayUntil(() => File.Exists(FilePath) && gathers > 3));
+        Assert.True(store.Flush());
+        store.Dispose();
+        Assert.Equal<string>(["gather", "write"], told.Select(error => error.Message));
+
+        Restart();
+        Assert.Equal(5, store.GetInt("timer"));
+        Assert.Equal(gathers, store.GetInt("gathered"));
+    }
+
+    [Fact]
+    public void What_is_put_only_now_and_then_goes_in_exactly_whenever_the_store_writes_anyway()
+    {
+        var (played, stored) = (0, 0);
+        store.Gathering += gathering => played++;
+        store.Writing += writing => writing.SetInt("played", stored = played);
+        store.EndFrame(1);
+        store.EndFrame(1);
+        Assert.Equal(0, stored);
+
+        store.SetInt("gold", 7);
+        store.EndFrame(1);
+        Assert.True(store.Flush());
+        Restart();
+        Assert.Equal(3, store.GetInt("played"));
+    }
+
+    [Fact]
     public void The_disk_only_ever_holds_whole_frames()
     {
         int frame = 0;
@@ -196,11 +256,12 @@ public sealed class StorageTests : IDisposable
         return isDone();
     }, Patience);
 
-    void Restart(string? withFile = null)
+    void Restart(string? withFile = null, Action? whileClosed = null)
     {
         store.Dispose();
         if (withFile is not null)
             File.WriteAllText(FilePath, withFile);
+        whileClosed?.Invoke();
         store = new PreferenceStore(folder);
     }
 }
