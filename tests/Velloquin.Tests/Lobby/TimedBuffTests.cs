@@ -25,6 +25,7 @@ public sealed class TimedBuffTests
     }
 
     // The box is the player's once it opens, since its timer restarts then: leaving its popup in any way keeps it.
+    // Its popup shown without a box opened (factor 0) pays nothing.
     [Theory]
     [InlineData(true, "BUTTON_CLAIM", 1)]
     [InlineData(true, "BUTTON_DOUBLE", 2)]
@@ -33,11 +34,14 @@ public sealed class TimedBuffTests
     [InlineData(true, "close", 1)]
     [InlineData(false, "escape", 1)]
     [InlineData(true, "quit", 1)]
+    [InlineData(true, "close", 0)]
     public void A_box_pays_what_it_shows_or_twice_that_however_its_popup_is_left(bool isGold, string button, int factor)
     {
         using var game = TestGame.InLobby(record: () => isRemoveAdsForeverPurchased = removeAdOn = true);
         var (coinBefore, jewelBefore) = (coin, jewel);
-        if (isGold)
+        if (factor == 0)
+            PopupManager.Instance.ShowPopup<GoldLuckyBoxUnlockPopup>(PopupType.GoldLuckyBoxUnlockPopup).SetPopup();
+        else if (isGold)
             game.ClaimTimedBuff<GoldLuckyBoxBuff>();
         else
             game.ClaimTimedBuff<SupplyLiftBuff>();
@@ -67,7 +71,7 @@ public sealed class TimedBuffTests
         using var game = TestGame.InLobby(record: () => medalLevels[6] = 20);
         game.Click<SupplyLiftBuff>();
         Assert.Contains("2 to 12", game.OpenedPopup<CommonBuffPopup>().descText.Text);
-        Assert.Equal(Enumerable.Range(2, 11).Select(jewels => (long)jewels), PossibleDraws(game, CommonBuffType.JewelLuckyBox));
+        Assert.Equal(Enumerable.Range(2, 11).Select(jewels => (long)jewels), PossibleDraws(CommonBuffType.JewelLuckyBox));
     }
 
     [Fact]
@@ -80,7 +84,7 @@ public sealed class TimedBuffTests
         Assert.Equal(SpecDataManager.GetTrainingPrice(10, 99) / 4.0, GameUtils.GetGoldLuckyBoxReward(), tolerance: 16);
 
         itemLevels[0] = 1;
-        Assert.Equal([130_000, 260_000, 390_000, 520_000], PossibleDraws(game, CommonBuffType.CoinLuckyBox));
+        Assert.Equal([130_000, 260_000, 390_000, 520_000], PossibleDraws(CommonBuffType.CoinLuckyBox));
     }
 
     [Theory]
@@ -111,13 +115,12 @@ public sealed class TimedBuffTests
         Assert.Equal((true, 1f), (ring.IsLive, ring.FillAmount));
     }
 
-    static List<long> PossibleDraws(TestGame game, CommonBuffType box)
+    static List<long> PossibleDraws(CommonBuffType box)
     {
-        var popup = game.ShowPopup<GoldLuckyBoxUnlockPopup>(PopupType.GoldLuckyBoxUnlockPopup);
         SortedSet<long> drawn = [];
         for (var draw = 0; draw < 300; draw++)
         {
-            popup.SetPopup(box);
+            GoldLuckyBoxUnlockPopup.OpenBox(box);
             drawn.Add(GoldLuckyBoxUnlockPopup.addGold);
         }
         return [.. drawn];

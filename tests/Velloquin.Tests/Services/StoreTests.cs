@@ -101,18 +101,42 @@ public sealed class StoreTests
         using var game = TestGame.InLobby(record: () => jewel = 0);
         var store = IAPManager.Instance;
         var purchase = new PurchaseEventArgs(store.GetProduct((int)ShopType.JewelType1)!, "receipt-1");
-        var record = Path.Combine(game.DataPath, "preferences.json");
-        File.Delete(record);
-        var obstacle = Directory.CreateDirectory(record);
+        var unblock = BlockTheRecord(game);
 
         Assert.Equal(PurchaseProcessingResult.Pending, store.ProcessPurchase(purchase));
         Assert.Equal(PurchaseProcessingResult.Pending, store.ProcessPurchase(purchase));
-        obstacle.Delete();
+        unblock();
         Assert.Equal(PurchaseProcessingResult.Complete, store.ProcessPurchase(purchase));
         Assert.Equal(110, jewel);
 
         GameStart.isAppLaunchCompleted = false;
         Assert.False(LocalDataManager.SaveNow());
+    }
+
+    // Whether the record is saved again before the game stops or only after it, the purchase is there once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_whose_grant_cant_be_saved_is_told_pending_and_is_finished_once(bool isSavedBeforeRelaunch)
+    {
+        using var game = TestGame.InLobby(record: () => jewel = 0);
+        var unblock = BlockTheRecord(game);
+        IAPManager.Instance.BuyProduct((int)ShopType.JewelType1, null, null);
+        game.ConfirmPurchase();
+
+        Assert.Contains(LocalizationText.GetText("PURCHASE_SAVE_PENDING"), game.Toasts);
+        Assert.DoesNotContain(LocalizationText.GetText("PURCHASE_SUCCESS"), game.Toasts);
+        Assert.True(Prefs.Store.IsFailing);
+
+        if (isSavedBeforeRelaunch)
+        {
+            unblock();
+            game.PlayUntil(() => !Prefs.Store.IsFailing);
+        }
+        game.Restart(crash: true, whileStopped: unblock);
+        Assert.Equal(110, jewel);
+        game.Restart(crash: true);
+        Assert.Equal(110, jewel);
     }
 
     [Fact]
@@ -123,7 +147,8 @@ public sealed class StoreTests
 
         game.Play(2);
         Directory.CreateDirectory(Path.Combine(game.DataPath, "receipts.json"));
-        AssertRefused(game, ShopType.JewelType1, PurchaseFailureReason.Unknown, game.ConfirmPurchase);
+        AssertRefused(
+            game, ShopType.JewelType1, PurchaseFailureReason.CannotSave, game.ConfirmPurchase, "PURCHASE_FAILED_CANT_SAVE");
     }
 
     [Fact]
@@ -135,7 +160,9 @@ public sealed class StoreTests
         AssertRefused(game, ShopType.StarterPack, PurchaseFailureReason.PurchasingUnavailable);
     }
 
-    static void AssertRefused(TestGame game, ShopType product, PurchaseFailureReason expected, Action? answer = null)
+    /// <param name="toastKey">The text that the refusal shows in place of the store's reason.</param>
+    static void AssertRefused(
+        TestGame game, ShopType product, PurchaseFailureReason expected, Action? answer = null, string? toastKey = null)
     {
         var jewels = jewel;
         List<PurchaseFailureReason> heard = [];
@@ -147,7 +174,27 @@ public sealed class StoreTests
         Assert.Equal([expected], heard);
         Assert.Equal(jewels, jewel);
         Assert.False(game.IsSheetUp || EffectManager.Instance.IsEffectWithBlocker());
-        Assert.Contains(game.Toasts, toast => toast.EndsWith($"\n{expected}"));
+        if (toastKey is null)
+            Assert.Contains(game.Toasts, toast => toast.EndsWith($"\n{expected}"));
+        else
+            Assert.Equal([LocalizationText.GetText(toastKey)!], game.Toasts);
+    }
+
+    // A folder in the record's place makes every save fail until it is gone; then the record is back as it was.
+    static Action BlockTheRecord(TestGame game)
+    {
+        var record = Path.Combine(game.DataPath, "preferences.json");
+        Assert.True(LocalDataManager.SaveNow());
+        var saved = File.ReadAllText(record);
+        File.Delete(record);
+        Directory.CreateDirectory(record);
+        return () =>
+        {
+            if (!Directory.Exists(record))
+                return;
+            Directory.Delete(record);
+            File.WriteAllText(record, saved);
+        };
     }
 
     sealed class DeadStore : IStore

@@ -28,6 +28,8 @@ public sealed class ServiceShots : IShots
             IAPManager.Instance.BuyProduct((int)ShopType.PlatinumPack, null, null);
             game.Step();
         }),
+        InLobby("store-save-pending", game => BuyInTheWayOf(game, "preferences.json")),
+        InLobby("store-cant-save", game => BuyInTheWayOf(game, "receipts.json")),
         InLobby("records-scores", game =>
         {
             (GameDataManager.stage, GameDataManager.combatPower, GameDataManager.reputation) = (74, 1_284_500, 360);
@@ -83,6 +85,17 @@ public sealed class ServiceShots : IShots
 
     static Shot Popup(string name, PopupType type, Config? config = null) =>
         InLobby(name, game => game.ShowPopup<Popup>(type), config);
+
+    // A folder in a file's place makes every write of that file fail.
+    static void BuyInTheWayOf(TestGame game, string file)
+    {
+        var path = Path.Combine(game.DataPath, file);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        IAPManager.Instance.BuyProduct((int)ShopType.JewelType2, null, null);
+        game.ConfirmPurchase();
+        game.Play(0.3f);
+    }
 
     static void ShowAd(TestGame game, float seconds)
     {

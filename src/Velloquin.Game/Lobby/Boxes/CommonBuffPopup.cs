@@ -35,15 +35,19 @@ public sealed class CommonBuffPopup : Popup
         if (type.SecondsLeft > 0)
             return;
 
-        var isOrder = type == CommonBuffType.Mobilization;
-        if (isOrder)
+        if (type == CommonBuffType.Mobilization)
+        {
             AdmobManager.Instance.StartTimeData(TimeType.MobilizationOrderActive);
-        AdmobManager.Instance.StartTimeData(type.Timer);
-        OnClickClose();
-        if (isOrder)
+            AdmobManager.Instance.StartTimeData(type.Timer);
+            OnClickClose();
             return;
+        }
 
-        PopupManager.Instance.ShowPopup<GoldLuckyBoxUnlockPopup>(PopupType.GoldLuckyBoxUnlockPopup).SetPopup(type);
+        // The box is credited as its timer restarts, so that neither can be kept without the other.
+        AdmobManager.Instance.StartTimeData(type.Timer);
+        GoldLuckyBoxUnlockPopup.OpenBox(type);
+        OnClickClose();
+        PopupManager.Instance.ShowPopup<GoldLuckyBoxUnlockPopup>(PopupType.GoldLuckyBoxUnlockPopup).SetPopup();
         SoundEffectManager.Instance.PlaySoundWin();
     }
 

@@ -1,6 +1,6 @@
 namespace Velloquin.Game;
 
-/// <summary>Draws and credits what an opened box holds, which the player takes as it is or doubles by watching an ad.</summary>
+/// <summary>Shows what an opened box holds, which the player takes as it is or doubles by watching an ad.</summary>
 public sealed class GoldLuckyBoxUnlockPopup : Popup
 {
     const int GoldPileCount = 4;
@@ -10,20 +10,19 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
     public static CommonBuffType type;
     /// <summary>The amount drawn: gold from the gold box, jewels from the air drop.</summary>
     public static long addGold = 1000;
+    static int pile;
 
     public Image goldImage = null!;
     public Label desc = null!;
 
     static bool IsGold => type == CommonBuffType.CoinLuckyBox;
 
-    public void SetPopup(CommonBuffType kind)
+    /// <summary>Draws what a box holds and credits it, in the frame that its timer restarts.</summary>
+    /// <remarks>It is the player's from then on: closing the popup in any way, or quitting on it, forfeits nothing.</remarks>
+    public static void OpenBox(CommonBuffType kind)
     {
         type = kind;
-        (addGold, goldImage.Sprite) = IsGold ? DrawGold() : DrawJewels();
-        desc.Text = WithAmount(IsGold ? "POPUP_GOLD_LUCKY_BOX_UNLOCK_DESC" : "POPUP_JEWEL_LUCKY_BOX_UNLOCK_DESC");
-
-        // The box's timer has restarted, so what it holds is the player's now: closing this popup in any way, or
-        // quitting on it, forfeits nothing.
+        (addGold, pile) = IsGold ? DrawGold() : DrawJewels();
         if (IsGold)
         {
             EffectManager.Instance.AddGold(addGold);
@@ -33,6 +32,14 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
             EffectManager.Instance.AddJewels((int)addGold);
             AppEventManager.Instance.SendAppEventJewelEarnedByAirDrop((int)addGold);
         }
+    }
+
+    /// <summary>Shows the box opened last.</summary>
+    public void SetPopup()
+    {
+        var piles = IsGold ? SpriteManager.Instance.goldRewardSprs : SpriteManager.Instance.jewelRewardSprs;
+        goldImage.Sprite = piles[pile];
+        desc.Text = WithAmount(IsGold ? "POPUP_GOLD_LUCKY_BOX_UNLOCK_DESC" : "POPUP_JEWEL_LUCKY_BOX_UNLOCK_DESC");
     }
 
     public void OnClickClaim()
@@ -65,19 +72,18 @@ public sealed class GoldLuckyBoxUnlockPopup : Popup
             AdmobManager.Instance.ShowRewardAds(reward);
     }
 
-    static (long Amount, Sprite Pile) DrawGold()
+    static (long Amount, int Pile) DrawGold()
     {
         var pile = Rng.Range(0, GoldPileCount);
         var gold = GameUtils.GetGoldLuckyBoxReward() * (pile + 1);
         gold += (long)MathF.Round(gold * 0.01f * SpecDataManager.GetMedalAddGoldSupply());
-        return (gold, SpriteManager.Instance.goldRewardSprs[pile]);
+        return (gold, pile);
     }
 
-    static (long Amount, Sprite Pile) DrawJewels()
+    static (long Amount, int Pile) DrawJewels()
     {
         var jewels = Rng.Range(GameUtils.MinSupplyQuantity, GameUtils.GetSupplyQuantity() + 1);
-        var pile = jewels switch { > 9 => 3, > 5 => 2, > 2 => 1, _ => 0 };
-        return (jewels, SpriteManager.Instance.jewelRewardSprs[pile]);
+        return (jewels, jewels switch { > 9 => 3, > 5 => 2, > 2 => 1, _ => 0 });
     }
 
     static string WithAmount(string key) => LocalizationText.Format(key, GameUtils.FormatComma(addGold));

@@ -4,7 +4,11 @@ namespace Velloquin.Game;
 
 public sealed partial class IAPManager
 {
+    // The two notices about saving are long sentences, so they stay up long enough to be read.
+    const float SaveNoticeSeconds = 2f;
+
     /// <summary>Gives the player a product; an index of -1 stands for one that the game doesn't know.</summary>
+    /// <remarks>Says nothing of a known product: whether it is done is known only once its grant is saved.</remarks>
     public void PurchaseSuccess(bool hasReceipt, int purchasedIndex)
     {
         if (purchasedIndex < 0)
@@ -13,7 +17,6 @@ public sealed partial class IAPManager
             return;
         }
 
-        Toast.Show("PURCHASE_SUCCESS", Color.Blue);
         GrantJewels(purchasedIndex);
         MarkPurchased((ShopType)purchasedIndex, hasReceipt);
         maxPurchaseIndex = Math.Max(maxPurchaseIndex, purchasedIndex);
@@ -45,6 +48,16 @@ public sealed partial class IAPManager
                 isSeasonalPackPurchased = true;
                 break;
         }
+    }
+
+    // A grant that isn't on disk yet is kept all the same: the record carries it to the disk as soon as saving works
+    // again, and should the game stop before that, the store delivers the purchase again at the next launch.
+    static void AnnounceGrant(bool isSaved)
+    {
+        if (isSaved)
+            Toast.Show("PURCHASE_SUCCESS", Color.Blue);
+        else
+            Toast.Show("PURCHASE_SAVE_PENDING", Color.Yellow, SaveNoticeSeconds);
     }
 
     // The next package is held back for a few visits to the lobby.

@@ -70,8 +70,9 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         EndPurchase();
         var product = purchase.PurchasedProduct;
 
-        // The game stopped after the grant was saved but before the store heard of it. Whether that save is on disk
-        // is asked again, since the store never delivers a complete purchase a second time.
+        // The game stopped after the grant was saved but before the store heard of it, or the grant is still waiting
+        // for the disk. The player was told of it when it was granted, so this only asks again whether its save is on
+        // disk, since the store never delivers a complete purchase a second time.
         if (WasGranted(purchase.ReceiptId))
         {
             Log.Info($"Purchase already granted: {product.Id}");
@@ -85,7 +86,10 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         RememberGranted(purchase.ReceiptId);
         actionPurchaseSuccess?.Invoke(purchase);
 
-        return Completed();
+        var result = Completed();
+        if (index >= 0)
+            AnnounceGrant(result == PurchaseProcessingResult.Complete);
+        return result;
     }
 
     public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
@@ -93,7 +97,10 @@ public sealed partial class IAPManager : MonoSingleton<IAPManager>, IStoreListen
         Log.Info($"Purchase failed: {productId} {reason}");
         EndPurchase();
         Log.Info($" OnPurchaseFailed / {reason}");
-        Toast.RedText($"{LocalizationText.GetText("PURCHASE_FAILED")}\n{reason}");
+        if (reason == PurchaseFailureReason.CannotSave)
+            Toast.Red("PURCHASE_FAILED_CANT_SAVE", SaveNoticeSeconds);
+        else
+            Toast.RedText($"{LocalizationText.GetText("PURCHASE_FAILED")}\n{reason}");
         actionPurchaseFail?.Invoke(reason);
     }
 

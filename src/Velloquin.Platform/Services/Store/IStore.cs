@@ -10,6 +10,9 @@ public enum InitializationFailureReason { PurchasingUnavailable, NoProductsAvail
 public enum PurchaseFailureReason
 {
     PurchasingUnavailable, ExistingPurchasePending, ProductUnavailable, UserCancelled, DuplicateTransaction, Unknown,
+
+    /// <summary>The device couldn't keep the receipt, so nothing was bought; it may work once the disk has room.</summary>
+    CannotSave,
 }
 
 /// <summary>The game's answer to a purchase; a pending one is delivered again at the next launch.</summary>

@@ -58,7 +58,7 @@ sealed class LocalStore(Engine engine, string path) : IStore, IStoreController
         }
         else
         {
-            Refuse(productId, PurchaseFailureReason.Unknown);
+            Refuse(productId, PurchaseFailureReason.CannotSave);
         }
     }
 
