@@ -45,14 +45,22 @@ public sealed class ScreenShots : IShots
             });
             game.OpenedPopup<CommonPopup>();
         }),
+        Shot.Of("notice-save-missing", () => TestGame.AtTitle(), game =>
+        {
+            game.Play(2);
+            game.Restart(whileStopped: () => File.Delete(Path.Combine(game.DataPath, "preferences.json")));
+            game.OpenedPopup<CommonPopup>();
+        }),
         InLobby("notice-save-failed", game =>
         {
-            var record = Path.Combine(game.DataPath, "preferences.json");
-            File.Delete(record);
-            Directory.CreateDirectory(record);
-            LocalDataManager.Save_USER_INFO();
-            game.PlayUntil(() => game.Popup is CommonPopup);
+            BlockTheRecord(game);
             game.OpenedPopup<CommonPopup>();
+        }),
+        InLobby("quit-unsaved", game =>
+        {
+            BlockTheRecord(game);
+            game.ClosePopups();
+            game.ShowPopup<QuitPopup>(PopupType.QuitPopup);
         }),
         InLobby("toast", game =>
         {
@@ -82,6 +90,16 @@ public sealed class ScreenShots : IShots
         game.WaitForShutters();
         game.OpenedPopup<CommonPopup>();
     });
+
+    // A folder in the record's place makes every save fail, and the game says so.
+    static void BlockTheRecord(TestGame game)
+    {
+        var record = Path.Combine(game.DataPath, "preferences.json");
+        File.Delete(record);
+        Directory.CreateDirectory(record);
+        LocalDataManager.Save_USER_INFO();
+        game.PlayUntil(() => game.Popup is CommonPopup);
+    }
 
     static void OpenSettings(TestGame game)
     {

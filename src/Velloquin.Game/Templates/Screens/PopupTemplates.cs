@@ -70,7 +70,7 @@ public static class PopupTemplates
     static QuitPopup Quit() => Dialog<QuitPopup>("POPUP_QUIT_TITLE", popup =>
     [
         Picture("scene_quit"),
-        Body("POPUP_QUIT_DESC", 120).Into(out popup.descText),
+        Body("POPUP_QUIT_DESC").Into(out popup.descText),
         Row(GrayButton("COMMON_NO", popup.OnClickClose), GreenButton("COMMON_YES", popup.OnClickQuit)),
     ]);
 }
