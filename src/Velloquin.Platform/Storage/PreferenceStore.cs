@@ -74,7 +74,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Where a damaged file found at launch was kept; null when there was none.</summary>
     public string? DamagedCopy { get; }
 
-    /// <summary>Where the spare copy was kept when it was damaged and couldn't serve; null when it served or was absent.</summary>
+    /// <summary>Where the spare copy was kept when it was damaged; null when it served or was absent.</summary>
     public string? DamagedSpareCopy { get; }
 
     /// <summary>Whether a damaged or missing file found at launch was replaced by its spare copy.</summary>
