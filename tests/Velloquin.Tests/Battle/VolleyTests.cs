@@ -155,6 +155,49 @@ public sealed class VolleyTests
         Assert.Equal((2, 0f, 1f), (game.Battle.nTurn, game.Battle.player.destPos.X, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(462, 1000)]
+    [InlineData(563, 1000)]
+    [InlineData(768, 1024)]
+    public void At_either_wall_the_launcher_fires_from_the_wall_but_is_drawn_whole_and_clear_of_the_chips(int width, int height)
+    {
+        using var game = TestGame.InBattle(5, [1, 1, 1, 1, 1], options: new HostOptions { Width = width, Height = height });
+        var (battle, player) = (game.Battle, game.Battle.player);
+        var screen = Rect.Around(Vector2.Zero, Camera.ToWorld(Screen.CanvasSize));
+        var frame = new Rect(battle.leftWall.Bounds.Min, battle.rightWall.Bounds.Max - battle.leftWall.Bounds.Min);
+        game.SetBricks((5, 1, Tough, BlockTrait.None));
+
+        foreach (var (wall, flattest) in new[] { (player.leftEnd, 168f), (player.rightEnd, 12f) })
+        {
+            // The volley's one ball comes straight down against the wall.
+            game.Fire(90);
+            player.balls.Single().Launch(new Vector2(wall, player.Field.Min.Y + 1), -Vector2.UnitY, player.Speed);
+            game.WaitForTurn();
+            Assert.Equal(wall, player.Node.Position.X, 0.01f);
+            AssertDrawnWholeAndClear();
+            game.Aim(flattest);
+            AssertDrawnWholeAndClear();
+
+            game.Aim(90);
+            Assert.Equal(player.Node.Position.X, player.trajectoryDots[0].Node.Position.X);
+            game.Release(Pointer.Position);
+            game.Step(5);
+            Assert.Equal(player.Node.Position.X, player.balls.Single().Position.X, 0.0001f);
+            game.WaitForTurn();
+        }
+
+        void AssertDrawnWholeAndClear()
+        {
+            var launcher = TestGame.DrawnBounds(player, battle.standbyList[0]);
+            Assert.True(IsWithin(launcher, screen) && IsWithin(launcher, frame), $"{launcher} beyond {screen} or {frame}");
+            Assert.False(launcher.Overlaps(TestGame.DrawnBounds(battle.insigniaCount!)));
+            Assert.False(launcher.Overlaps(TestGame.DrawnBounds(battle.extraLinesCount!)));
+        }
+
+        static bool IsWithin(Rect inner, Rect outer) => inner.Min.X >= outer.Min.X && inner.Max.X <= outer.Max.X
+            && inner.Min.Y >= outer.Min.Y && inner.Max.Y <= outer.Max.Y;
+    }
+
     /// <summary>Sends a ball at every angle from a point that far along the floor, and waits until all are home.</summary>
     static void LaunchFan(TestGame game, float along)
     {

@@ -24,6 +24,8 @@ public sealed class BattleShots : IShots
             game.Aim(118);
         }),
         In("battle-volley", 135, game => Volley(game, 52)),
+        In("battle-wall-left", 226, game => FireToWall(game, 103, game.Battle.player.leftEnd)),
+        In("battle-wall-right", 28, game => FireToWall(game, 77, game.Battle.player.rightEnd)),
         In("battle-volley-boss", BossStage(2), game => Volley(game, 84)),
         In("battle-volley-armed", 499, game =>
         {
@@ -89,6 +91,15 @@ public sealed class BattleShots : IShots
     {
         game.Fire(degrees);
         game.Play(2.5f);
+    }
+
+    // At these angles the last ball of the volley comes down right beside that wall.
+    static void FireToWall(TestGame game, float degrees, float wall)
+    {
+        game.Fire(degrees);
+        game.WaitForTurn();
+        if (Math.Abs(game.Battle.player.destPos.X - wall) > game.Battle.stepX / 4)
+            throw new InvalidOperationException($"The volley at {degrees} degrees came down at {game.Battle.player.destPos.X}");
     }
 
     static void Use<T>(TestGame game, float seconds) where T : WeaponButton

@@ -108,6 +108,25 @@ public sealed partial class TestGame
         PlayUntil(() => EffectManager.Instance.GetEffectCount() == 0 && !GameManager.isDuringAirStrike);
     }
 
+    /// <summary>The upright rectangle in the world around all that shows of these parts, their children included.</summary>
+    public static Rect DrawnBounds(params IEnumerable<ISceneObject> parts)
+    {
+        var drawn = parts.SelectMany(part => part.Node.FindAll<Graphic>())
+            .Where(graphic => graphic is { IsLive: true, Visible: true, Alpha: > 0 })
+            .Select(DrawnRect).OfType<Rect>().ToList();
+        var min = drawn.Select(rect => rect.Min).Aggregate(Vector2.Min);
+        return new Rect(min, drawn.Select(rect => rect.Max).Aggregate(Vector2.Max) - min);
+    }
+
+    static Rect? DrawnRect(Graphic graphic) => graphic switch
+    {
+        SpriteView { Sprite: { } sprite } view when (view.Size ?? sprite.Size / view.PixelsPerUnit) is var size =>
+            new Rect(-size * view.Node.Pivot, size).Transformed(view.Node.ToRoot),
+        WorldText { Text: not "" } text => Rect.Around(text.Node.Rect.Center, text.TextSize)
+            .Transformed(Matrix3x2.CreateScale(1 / text.PixelsPerUnit) * text.Node.ToRoot),
+        _ => null,
+    };
+
     /// <summary>Replaces the grid by these bricks, and lets no further line in; a row is counted from the top.</summary>
     public Cell[] SetBricks(params IEnumerable<(int Column, int Row, int HitPoints, BlockTrait Trait)> bricks)
     {

@@ -62,7 +62,7 @@ public sealed partial class GameManager
         player.Tween().MoveTo(player.destPos, QueueMoveSeconds);
         if (standbyList is [var first, ..])
         {
-            var seat = player.destPos + GetPlayerAdjustPos(first.rank);
+            var seat = player.GetCarriagePosition(player.destPos) + GetPlayerAdjustPos(first.rank);
             first.Tween().MoveTo(seat, QueueMoveSeconds).ScaleTo(FiringScale, QueueMoveSeconds);
         }
     }

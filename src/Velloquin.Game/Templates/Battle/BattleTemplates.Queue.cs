@@ -25,11 +25,13 @@ public static partial class BattleTemplates
 
     static InsigniaCount SoldierCounter()
     {
+        // From the helmet's left edge to the pill's right end.
+        const float left = -178, right = 101;
         var counter = new InsigniaCount();
-        return counter.With(
+        return counter.With(new Node("Chip").And(new MakesWayForLauncher(left / Unit, right / Unit)).With(
             Pill(250, 68).Placed(-24, -14),
             Art("icon_soldiers", Order.Hud, Unit / 0.85f).Placed(-136, -12),
-            Words(42, Order.Hud).Sized(180, 56).Placed(-4, -14).Into(out counter.textMesh));
+            Words(42, Order.Hud).Sized(180, 56).Placed(-4, -14).Into(out counter.textMesh)));
     }
 
     static ExtraLinesCount LineCounter()
@@ -47,6 +49,26 @@ public static partial class BattleTemplates
         var pill = Art("panel_pill", Order.Hud);
         pill.Size = new Vector2(width, height) / Unit;
         return pill;
+    }
+
+    /// <summary>Lets a chip just below the floor dip out of the way while the launcher stands or is bound above it.</summary>
+    sealed class MakesWayForLauncher(float left, float right) : Component
+    {
+        // Else the wheels' shadow would brush the helmet's ears.
+        const float Dip = 16 / Unit;
+        const float DipSeconds = 0.2f;
+
+        protected override void LateUpdate()
+        {
+            var player = GameManager.Instance.player;
+            var isUnder = player.IsLive && (IsBelow(player.GetCarriageSpan(player.Node.Position))
+                || IsBelow(player.GetCarriageSpan(player.destPos)));
+            var y = Node.Offset.Y + (isUnder ? -Dip : Dip) * Time.Delta / DipSeconds;
+            Node.Offset = Node.Offset with { Y = Math.Max(-Dip, Math.Min(y, 0)) };
+        }
+
+        bool IsBelow((float Min, float Max) launcher) =>
+            launcher.Min < Node.Parent!.Position.X + right && launcher.Max > Node.Parent.Position.X + left;
     }
 
     /// <summary>Stretches a pill around a number that may run from one digit to twelve, and hides it without one.</summary>

@@ -8,6 +8,9 @@ public static partial class BattleTemplates
     /// <summary>The side of a brick in canvas units: a phone's width holds nine.</summary>
     const float Step = GameDefine.basisWidth / 9;
 
+    // In grid steps from the barrel's hub: its muzzle, turned as flat as an aim goes, and just beyond the wheels.
+    const float LauncherReach = 1.01f;
+
     // Five physics steps, so that a volley flies as an even string of beads.
     const float LaunchInterval = 0.1f;
 
@@ -91,12 +94,13 @@ public static partial class BattleTemplates
             ballPool = balls = new Pool("Balls"),
             ballPrefab = new(Ball),
             dotPrefab = new(() => Art("aim_dot", Order.Dots, Step), "Dot"),
+            carriageReach = LauncherReach,
         };
         return player.Hidden().And(new FadeIn(0.15f)).With(
-            new Node("Seat").Into(out player.playerRankBg)
-                .With(Art("launcher_base", Order.Launcher, Step / 1.4f).Placed(0, -58, Step)),
-            Art("launcher", Order.Launcher, Step / 1.25f).Into(out player.playerBody),
-            Words(50, Order.Hud, Step).Placed(196, 22, Step).Into(out player.nRemainingBalls));
+            new Node("Seat").Into(out player.playerRankBg).With(new Node("Carriage").Into(out player.carriage).With(
+                Art("launcher_base", Order.Launcher, Step / 1.4f).Placed(0, -58, Step),
+                Art("launcher", Order.Launcher, Step / 1.25f).Into(out player.playerBody),
+                Words(50, Order.Hud, Step).Placed(196, 22, Step).Into(out player.nRemainingBalls))));
     }
 
     static Ball Ball()
