@@ -40,7 +40,9 @@ sealed class PreferenceFile(DataFolder folder)
         if (spare is null && File.Exists(sparePath))
             DamagedSpareCopy = KeepCopy(sparePath, "preferences.spare");
         values = spare ?? [];
-        SafeFile.Write(path, Serialize([.. values]));
+        // A missing file waits for the first save, so that a full disk can't stop the game from going on from its spare.
+        if (!WasMissing)
+            SafeFile.Write(path, Serialize([.. values]));
         return values;
     }
 

@@ -128,6 +128,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_file_whose_place_cant_be_written_still_goes_on_from_its_spare()
+    {
+        store.SetInt("stage", 42);
+        Restart(whileClosed: () =>
+        {
+            File.Delete(FilePath);
+            Directory.CreateDirectory(FilePath);
+        });
+        Assert.Equal(42, store.GetInt("stage"));
+        store.SetInt("stage", 43);
+        Assert.False(store.Flush());
+
+        Restart(whileClosed: () => Directory.Delete(FilePath));
+        Assert.True(store.WasMissing);
+        Assert.Equal(42, store.GetInt("stage"));
+    }
+
+    [Fact]
     public void A_handler_that_throws_costs_only_its_own_values_and_is_told_once()
     {
         List<Exception> told = [];
