@@ -7,9 +7,15 @@ public sealed class QuitPopup : Popup
 
     public Label descText = null!;
 
+    LocalizedText? promise;
+
     public void OnClickQuit() => Device.Quit();
 
-    protected override void Start() => SayWhatQuittingKeeps();
+    protected override void Start()
+    {
+        promise = descText.Node.Get<LocalizedText>();
+        SayWhatQuittingKeeps();
+    }
 
     // Saving can fail, or work again, while the question is open.
     protected override void Update() => SayWhatQuittingKeeps();
@@ -17,10 +23,10 @@ public sealed class QuitPopup : Popup
     void SayWhatQuittingKeeps()
     {
         var key = Prefs.Store.IsFailing ? UnsavedKey : SavedKey;
-        if (descText.Node.Get<LocalizedText>() is { } text && text.localizedText != key)
+        if (promise is not null && promise.localizedText != key)
         {
-            text.localizedText = key;
-            text.Refresh();
+            promise.localizedText = key;
+            promise.Refresh();
         }
     }
 }
